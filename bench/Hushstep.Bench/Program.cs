@@ -1,0 +1,12 @@
+Dictionary<string, Action> benchmarks = new()
+{
+};
+
+if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
+{
+    Console.Error.WriteLine($"Name one benchmark: {string.Join(" | ", benchmarks.Keys)}");
+    return 2;
+}
+
+run();
+return 0;

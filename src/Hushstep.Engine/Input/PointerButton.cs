@@ -1,0 +1,7 @@
+namespace Hushstep.Engine.Input;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}

@@ -1,0 +1,19 @@
+using Hushstep.Engine.Storage;
+
+namespace Hushstep.Harness;
+
+public sealed record HostOptions
+{
+    /// <summary>Decides every random draw of the run.</summary>
+    public int Seed { get; init; }
+
+    public ScreenInfo Screen { get; init; } = new(540, 960);
+
+    /// <summary>What an earlier run has stored; a first run when null.</summary>
+    public Preferences? Preferences { get; init; }
+
+    /// <summary>The wall clock at the start, for runs that care about the date. It replaces <see cref="Seed"/>.</summary>
+    public DateTimeOffset? StartTime { get; init; }
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets");
+}
