@@ -1,3 +1,4 @@
+using Hushstep.Engine.Animation;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Input;
 using Hushstep.Engine.Storage;
@@ -55,6 +56,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    internal AnimationPlayer Animation { get; } = new();
+
     /// <summary>Builds a template under <paramref name="parent"/>, or at the root of the scene.</summary>
     public SceneObject Spawn(Template template, SceneObject? parent = null) => Scene.Build(template, parent);
 
@@ -80,6 +83,7 @@ public sealed class World : IDisposable
         Scene.RunFrames();
         Scheduler.RunDue();
         Tweens.Advance(Time.DeltaTime);
+        Animation.Advance(Time.DeltaTime);
         Scene.RunLateFrames();
     }
 
