@@ -1,3 +1,4 @@
+using Hushstep.Engine.Audio;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Storage;
 
@@ -12,6 +13,8 @@ public interface IHost
     TimeProvider WallClock { get; }
 
     Preferences Preferences { get; }
+
+    IAudio Audio { get; }
 
     /// <summary>The folder that holds <c>Resources</c> and <c>Sprites</c>.</summary>
     string AssetFolder { get; }

@@ -1,4 +1,5 @@
 using Hushstep.Engine.Animation;
+using Hushstep.Engine.Audio;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Input;
 using Hushstep.Engine.Storage;
@@ -23,6 +24,7 @@ public sealed class World : IDisposable
         Scene = new Scene(this);
         Scheduler = new Scheduler(Time);
         Resources = new ResourceLibrary(host.AssetFolder);
+        Localization = new Localization(Resources);
         Application = new Application(host, Scene);
         s_current = this;
     }
@@ -47,6 +49,10 @@ public sealed class World : IDisposable
     public Stage Stage { get; } = new();
 
     public ResourceLibrary Resources { get; }
+
+    public Localization Localization { get; }
+
+    public IAudio Audio => Host.Audio;
 
     public Preferences Preferences => Host.Preferences;
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Hushstep.Engine.Audio;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Input;
 using Hushstep.Engine.Storage;
@@ -41,6 +42,13 @@ public class HeadlessHost : IHost, IDisposable
     public Preferences Preferences { get; }
 
     public string AssetFolder { get; }
+
+    public RecordingAudio Audio { get; } = new();
+
+    /// <summary>The ids of the sounds played so far, in order.</summary>
+    public List<string> Sounds => Audio.Played;
+
+    IAudio IHost.Audio => Audio;
 
     public List<Uri> OpenedAddresses { get; } = [];
 

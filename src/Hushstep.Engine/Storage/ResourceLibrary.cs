@@ -1,22 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Hushstep.Engine.Storage;
 
 /// <summary>Content by path: files under <c>Resources</c>, and objects that a scene has registered.</summary>
 public sealed class ResourceLibrary
 {
-    // Strict, so that a slip in a hand-written table is reported instead of read as a zero.
-    private static readonly JsonSerializerOptions TableOptions = new()
-    {
-        IncludeFields = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
-
     private readonly Dictionary<string, object> _registered = [];
     private readonly Queue<Action> _requests = new();
     private Task _readiness = Task.CompletedTask;
@@ -39,42 +25,14 @@ public sealed class ResourceLibrary
     public void HoldUntil(Task ready) => _requests.Enqueue(() => _readiness = ready);
 
     /// <summary>The text of the file <paramref name="path"/><c>.txt</c>.</summary>
-    public string LoadText(string path) => Read(path + ".txt");
+    public string LoadText(string path) => ContentFile.ReadText(Path.Combine(Folder, path + ".txt"));
 
     /// <summary>Reads <paramref name="path"/><c>.json</c>. A table that is an <see cref="ICheckedContent"/> is checked.</summary>
-    public T LoadTable<T>(string path)
-    {
-        var file = path + ".json";
-        try
-        {
-            var table = JsonSerializer.Deserialize<T>(Read(file), TableOptions) ?? throw new JsonException("it is empty");
-            var parts = (table as IEnumerable<ICheckedContent>) ?? (table is ICheckedContent one ? [one] : []);
-            if (parts.SelectMany(part => part?.FindProblems() ?? ["an entry is null"]).FirstOrDefault() is { } problem)
-                throw new JsonException(problem);
-            return table;
-        }
-        catch (JsonException exception)
-        {
-            throw new ContentException(Path.Combine(Folder, file), exception.Message, exception);
-        }
-    }
+    public T LoadTable<T>(string path) => ContentFile.ReadTable<T>(Path.Combine(Folder, path + ".json"));
 
     internal void DeliverNext()
     {
         if (_readiness.IsCompleted && _requests.TryDequeue(out var deliver))
             Callback.Run(deliver);
-    }
-
-    private string Read(string file)
-    {
-        var path = Path.Combine(Folder, file);
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(path, File.Exists(path) ? "cannot be read" : "is missing", exception);
-        }
     }
 }
