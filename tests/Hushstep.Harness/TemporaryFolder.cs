@@ -1,0 +1,22 @@
+namespace Hushstep.Harness;
+
+/// <summary>An empty folder that lasts as long as one test.</summary>
+public sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("hushstep-").FullName;
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Writes a file, with the folders on the way to it, and gives its full path.</summary>
+    public string Write(string name, string text)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    public string Read(string name) => File.ReadAllText(PathOf(name));
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
