@@ -16,5 +16,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Center => Min + Size / 2;
 
+    public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
+
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 }

@@ -5,6 +5,7 @@ using Hushstep.Engine.Input;
 using Hushstep.Engine.Storage;
 using Hushstep.Engine.Timing;
 using Hushstep.Engine.Tweening;
+using Hushstep.Engine.UI;
 
 namespace Hushstep.Engine;
 
@@ -25,6 +26,7 @@ public sealed class World : IDisposable
         Scheduler = new Scheduler(Time);
         Resources = new ResourceLibrary(host.AssetFolder);
         Localization = new Localization(Resources);
+        Interface = new InterfaceSystem(Input, host.Screen);
         Application = new Application(host, Scene);
         s_current = this;
     }
@@ -43,6 +45,8 @@ public sealed class World : IDisposable
     public Scene Scene { get; }
 
     public InputState Input { get; } = new();
+
+    public InterfaceSystem Interface { get; }
 
     public TweenPlayer Tweens { get; } = new();
 
@@ -80,6 +84,7 @@ public sealed class World : IDisposable
             Resources.DeliverNext();
 
         Input.BeginStep();
+        Interface.HandleInput();
         Scene.RunFirstFrames();
         if (Time.DeltaTime > 0)
         {
@@ -91,6 +96,7 @@ public sealed class World : IDisposable
         Tweens.Advance(Time.DeltaTime);
         Animation.Advance(Time.DeltaTime);
         Scene.RunLateFrames();
+        Interface.Arrange();
     }
 
     public void Dispose()

@@ -12,7 +12,7 @@ namespace Hushstep.Harness;
 /// Runs a world without a window: a stepped clock, a scripted pointer and a captured log. The same options and the
 /// same script give the same run. An error line that nobody expected fails the test when the host is disposed.
 /// </summary>
-public class HeadlessHost : IHost, IDisposable
+public partial class HeadlessHost : IHost, IDisposable
 {
     private static readonly DateTimeOffset FirstMorning = new(2030, 1, 1, 9, 0, 0, TimeSpan.Zero);
 

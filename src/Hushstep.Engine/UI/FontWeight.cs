@@ -1,0 +1,7 @@
+namespace Hushstep.Engine.UI;
+
+public enum FontWeight
+{
+    ExtraBold,
+    SemiBold,
+}
