@@ -1,0 +1,9 @@
+namespace Hushstep.Game.Core.Pools;
+
+public enum EParticleType
+{
+    ESpawnParticles,
+    ERespawnParticles,
+    EDieParticles,
+    EKeyParticles,
+}

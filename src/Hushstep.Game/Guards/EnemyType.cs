@@ -1,0 +1,8 @@
+namespace Hushstep.Game.Guards;
+
+public enum EnemyType
+{
+    Basic,
+    Shield,
+    Bonus,
+}

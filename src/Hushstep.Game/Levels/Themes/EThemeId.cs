@@ -1,0 +1,9 @@
+namespace Hushstep.Game.Levels.Themes;
+
+public enum EThemeId
+{
+    Basic,
+    Desert,
+    Snow,
+    Fall,
+}

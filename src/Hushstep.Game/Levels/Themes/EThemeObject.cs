@@ -1,0 +1,9 @@
+namespace Hushstep.Game.Levels.Themes;
+
+public enum EThemeObject
+{
+    Box,
+    Wall,
+    Tree,
+    Pebbles,
+}
