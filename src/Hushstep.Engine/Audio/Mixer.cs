@@ -8,6 +8,9 @@ public sealed class Mixer : IAudio
 {
     public const int VoiceCount = 32;
 
+    /// <summary>How long a request waits for a sound that is still being made. Any later, it would belong to nothing.</summary>
+    private const int PatienceFrames = Sound.SampleRate / 2;
+
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
@@ -39,7 +42,7 @@ public sealed class Mixer : IAudio
     {
         var entries = sounds.Select(sound => _entries[sound.Id] = new Entry(sound)).ToList();
         Loading = Loading.ContinueWith(
-            _ => entries.ForEach(entry => Callback.Run(entry.Render)),
+            _ => entries.ForEach(entry => Callback.Run(entry, Render)),
             CancellationToken.None,
             TaskContinuationOptions.LongRunning,
             TaskScheduler.Default);
@@ -47,18 +50,13 @@ public sealed class Mixer : IAudio
 
     public void Play(string id)
     {
-        // A sound that is not ready yet is dropped: played late, it would belong to nothing.
-        if (Find(id) is not { Frames: { } frames, Sound: var sound } entry)
+        if (Find(id) is not { } entry)
             return;
 
         lock (_lock)
         {
-            if (_frame < entry.NextStartFrame || TakeVoice(sound) is not { } voice)
-                return;
-
-            var semitones = _random.Range(-sound.PitchSpread, sound.PitchSpread);
-            voice.Start(sound, frames, speed: float.Exp2(semitones / 12), _frame);
-            entry.NextStartFrame = _frame + (long)(sound.Spacing * Sound.SampleRate);
+            entry.WantedUntilFrame = _frame + PatienceFrames;
+            StartIfWanted(entry);
         }
     }
 
@@ -101,6 +99,27 @@ public sealed class Mixer : IAudio
         return entry;
     }
 
+    private void Render(Entry entry)
+    {
+        var frames = entry.Sound.Render();
+        lock (_lock)
+        {
+            entry.Frames = frames;
+            StartIfWanted(entry);
+        }
+    }
+
+    private void StartIfWanted(Entry entry)
+    {
+        var sound = entry.Sound;
+        if (entry.Frames is null || _frame >= entry.WantedUntilFrame || _frame < entry.NextStartFrame)
+            return;
+
+        var semitones = _random.Range(-sound.PitchSpread, sound.PitchSpread);
+        TakeVoice(sound)?.Start(sound, entry.Frames, speed: float.Exp2(semitones / 12), _frame);
+        entry.NextStartFrame = _frame + (long)(sound.Spacing * Sound.SampleRate);
+    }
+
     /// <summary>Finds a free voice, and releases the sound's oldest when it would have more than its share.</summary>
     private Voice? TakeVoice(Sound sound)
     {
@@ -140,14 +159,12 @@ public sealed class Mixer : IAudio
 
     private sealed class Entry(Sound sound)
     {
-        private volatile Vector2[]? _frames;
-
         public Sound Sound => sound;
 
-        public Vector2[]? Frames => _frames;
+        public Vector2[]? Frames { get; set; }
+
+        public long WantedUntilFrame { get; set; }
 
         public long NextStartFrame { get; set; }
-
-        public void Render() => _frames = sound.Render();
     }
 }
