@@ -1,0 +1,7 @@
+namespace Hushstep.Platform.Analytics;
+
+public enum ConsentStatus
+{
+    Granted,
+    Denied,
+}

@@ -1,0 +1,9 @@
+namespace Hushstep.Platform.Analytics;
+
+public enum ConsentType
+{
+    AdStorage,
+    AnalyticsStorage,
+    AdUserData,
+    AdPersonalization,
+}

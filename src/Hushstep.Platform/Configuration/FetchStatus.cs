@@ -1,0 +1,8 @@
+namespace Hushstep.Platform.Configuration;
+
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Failure,
+}

@@ -1,0 +1,9 @@
+namespace Hushstep.Platform.Notifications;
+
+public enum PermissionStatus
+{
+    NotRequested,
+    RequestPending,
+    Allowed,
+    Denied,
+}
