@@ -25,7 +25,7 @@ public sealed partial class HouseAds : Component, IAdService
 
     public event Action<AdImpression?>? ImpressionDataReady;
 
-    public required AdMode Mode { get; init; }
+    public required AdsMode Mode { get; init; }
 
     /// <summary>Where a click on an ad leads.</summary>
     public required string LandingPage { get; init; }
@@ -43,7 +43,7 @@ public sealed partial class HouseAds : Component, IAdService
 
     internal bool ReportsRewards { get; private set; }
 
-    internal bool HasFill => _applicationKey is not null && Mode != AdMode.None && Presenter is not null;
+    internal bool HasFill => _applicationKey is not null && Mode != AdsMode.None && Presenter is not null;
 
     public void SetClientSideCallbacks(bool enabled) => ReportsRewards = enabled;
 
@@ -56,7 +56,7 @@ public sealed partial class HouseAds : Component, IAdService
     public void Init(string applicationKey)
     {
         _applicationKey = applicationKey;
-        _rewardedVideo.Load();
+        World.MainThread.Post(_rewardedVideo.Load);
     }
 
     public void VerifyIntegration()

@@ -19,7 +19,7 @@ internal sealed class HouseFullScreenAd(HouseAds ads, bool isRewarded) : IFullSc
 
     public void Show()
     {
-        var canShow = IsReady && ads.Mode != AdMode.Fail;
+        var canShow = IsReady && ads.Mode != AdsMode.Fail;
         IsReady = false;
         if (canShow)
             ads.Turns.TakeTurn(Open);
