@@ -2,6 +2,8 @@ using Hushstep.Engine.Animation;
 using Hushstep.Engine.Audio;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Input;
+using Hushstep.Engine.Navigation;
+using Hushstep.Engine.Physics;
 using Hushstep.Engine.Storage;
 using Hushstep.Engine.Timing;
 using Hushstep.Engine.Tweening;
@@ -48,6 +50,8 @@ public sealed class World : IDisposable
 
     public InterfaceSystem Interface { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public TweenPlayer Tweens { get; } = new();
 
     public Stage Stage { get; } = new();
@@ -65,6 +69,8 @@ public sealed class World : IDisposable
     internal IHost Host { get; }
 
     internal Scheduler Scheduler { get; }
+
+    internal NavWorld Navigation { get; } = new();
 
     internal AnimationPlayer Animation { get; } = new();
 
@@ -89,10 +95,12 @@ public sealed class World : IDisposable
         if (Time.DeltaTime > 0)
         {
             Scene.RunPhysicsSteps();
+            Physics.Advance(Time.DeltaTime);
         }
 
         Scene.RunFrames();
         Scheduler.RunDue();
+        Navigation.Advance(Time.DeltaTime);
         Tweens.Advance(Time.DeltaTime);
         Animation.Advance(Time.DeltaTime);
         Scene.RunLateFrames();

@@ -16,13 +16,23 @@ public sealed class SceneObject
         parent?._children.Add(this);
     }
 
+    internal event Action? LayerChanged;
+
     public World World { get; }
 
     public string Name { get; set; }
 
     public string? Tag { get; set; }
 
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -9,6 +9,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised at the first change since the world position was last read, its own or a parent's.</summary>
+    internal event Action? Invalidated;
+
     public SceneObject Object { get; }
 
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
@@ -80,6 +83,7 @@ public sealed class Transform
             return;
 
         _isStale = true;
+        Invalidated?.Invoke();
         var children = Object.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

@@ -1,0 +1,128 @@
+using Hushstep.Engine.Physics;
+
+namespace Hushstep.Engine.Navigation;
+
+// What an agent does in each step.
+public sealed partial class NavAgent
+{
+    // Agents that overlap fully part at this speed, and ever more slowly as they come clear.
+    private const float PartingSpeed = 2.5f;
+
+    // A walker gives way at no more than this share of its speed, so it always gains on its next corner.
+    private const float SwerveShare = 0.6f;
+
+    // Within this distance of a corner it gives way less and less, or it would circle the corner.
+    private const float SwerveFadeDistance = 0.5f;
+
+    // An overlap of less than this share is let be, so that a group comes to a full stop.
+    private const float ToleratedOverlap = 0.05f;
+    private const float Negligible = 0.0001f;
+
+    private float _currentSpeed;
+    private Vector2 _pressure;
+
+    // Where the last step left the agent, and on which baking of the area.
+    private Vector2 _lastPlace;
+    private PathFinder? _lastFinder;
+
+    /// <summary>Makes two agents that are too close press each other apart in this step.</summary>
+    internal static void Jostle(NavAgent a, NavAgent b)
+    {
+        var apart = a.Place - b.Place;
+        var distance = apart.Length();
+        var overlap = 1 - distance / (a.Radius + b.Radius);
+        if (overlap <= ToleratedOverlap)
+            return;
+
+        var away = distance > Negligible ? apart / distance : Vector2.UnitX;
+        a._pressure += a.WayOut(away) * overlap;
+        b._pressure += b.WayOut(-away) * overlap;
+    }
+
+    internal void Advance(PathFinder finder, float deltaTime)
+    {
+        var place = Place + GiveWay() * deltaTime;
+        if (place != _lastPlace || finder != _lastFinder)
+        {
+            place = finder.Area.Nearest(place).Point;
+            if (HasPath)
+                Rejoin(finder, place);
+        }
+
+        if (HasPath)
+            place = Walk(deltaTime);
+        if (place != Place)
+            Transform.Position = place.AtHeight(Height);
+        (_lastPlace, _lastFinder) = (Place, finder);
+    }
+
+    // A walker only ever steps aside, never back. Where there is no room it brushes past, so a corridor cannot jam.
+    private Vector2 WayOut(Vector2 away)
+    {
+        if (!HasPath)
+            return away;
+
+        var ahead = (_path[1] - Place).AtHeight(0).Normalized();
+        var right = new Vector2(ahead.Z, -ahead.X);
+
+        // Head-on, both keep to the right. The slight bias lets that choice hold from step to step.
+        const float Sharpness = 4, RightBias = 0.3f;
+        return right * Math.Clamp(Vector2.Dot(away, right) * Sharpness + RightBias, -1, 1);
+    }
+
+    private Vector2 GiveWay()
+    {
+        var velocity = _pressure * PartingSpeed;
+        _pressure = Vector2.Zero;
+
+        var limit = HasPath
+            ? _currentSpeed * SwerveShare * MathF.Min(1, Vector2.Distance(Place, _path[1]) / SwerveFadeDistance)
+            : PartingSpeed;
+        var speed = velocity.Length();
+        return speed > limit ? velocity * (limit / speed) : velocity;
+    }
+
+    private void Rejoin(PathFinder finder, Vector2 place)
+    {
+        _path[0] = place;
+        while (_path.Count > 2 && finder.Area.IsClear(place, _path[2]))
+            _path.RemoveAt(1);
+        if (finder != _lastFinder || !finder.Area.IsClear(place, _path[1]))
+            finder.Find(place, _path[^1], _path);
+    }
+
+    private Vector2 Walk(float deltaTime)
+    {
+        var start = _path[0];
+        var remaining = 0f;
+        for (var i = 1; i < _path.Count; i++)
+            remaining += Vector2.Distance(_path[i - 1], _path[i]);
+
+        var brakingSpeed = MathF.Sqrt(2 * Acceleration * remaining);
+        _currentSpeed = MathF.Min(_currentSpeed + Acceleration * deltaTime, MathF.Min(Speed, brakingSpeed));
+        var stride = remaining > StoppingDistance ? MathF.Min(_currentSpeed * deltaTime, remaining) : 0;
+        var place = Consume(stride);
+
+        if (stride > Negligible)
+        {
+            var turn = float.DegreesToRadians(AngularSpeed) * deltaTime;
+            Transform.Rotation = Transform.Rotation.TurnTowards((place - start).AtHeight(0), turn);
+        }
+
+        if (remaining - stride <= StoppingDistance)
+            ResetPath();
+        return place;
+    }
+
+    /// <summary>Cuts a length off the front of the path, around corners if need be, and returns its new start.</summary>
+    private Vector2 Consume(float length)
+    {
+        while (_path.Count > 2 && Vector2.Distance(_path[0], _path[1]) <= length)
+        {
+            length -= Vector2.Distance(_path[0], _path[1]);
+            _path.RemoveAt(0);
+        }
+
+        return _path[0] = _path[0].AtHeight(0).MoveTowards(_path[1].AtHeight(0), length).OnGround();
+    }
+}
