@@ -41,7 +41,7 @@ public sealed partial class NavAgent
 
     internal void Advance(PathFinder finder, float deltaTime)
     {
-        var place = Place + GiveWay() * deltaTime;
+        var place = GiveWay(finder.Area, deltaTime);
         if (place != _lastPlace || finder != _lastFinder)
         {
             place = finder.Area.Nearest(place).Point;
@@ -70,16 +70,21 @@ public sealed partial class NavAgent
         return right * Math.Clamp(Vector2.Dot(away, right) * Sharpness + RightBias, -1, 1);
     }
 
-    private Vector2 GiveWay()
+    /// <summary>Where this step's pressure from other agents takes it.</summary>
+    private Vector2 GiveWay(WalkableArea area, float deltaTime)
     {
         var velocity = _pressure * PartingSpeed;
         _pressure = Vector2.Zero;
+        if (velocity == Vector2.Zero)
+            return Place;
 
         var limit = HasPath
             ? _currentSpeed * SwerveShare * MathF.Min(1, Vector2.Distance(Place, _path[1]) / SwerveFadeDistance)
             : PartingSpeed;
-        var speed = velocity.Length();
-        return speed > limit ? velocity * (limit / speed) : velocity;
+        var aside = Place + velocity * MathF.Min(1, limit / velocity.Length()) * deltaTime;
+
+        // Pushed back behind the corner that it has just rounded, a walker would never get past it.
+        return !HasPath || area.IsClear(aside, _path[1]) ? aside : Place;
     }
 
     private void Rejoin(PathFinder finder, Vector2 place)

@@ -66,7 +66,8 @@ internal sealed class ContactReporter
 
     private static void KeepBodiesFromPushing(Contact contact, ref Manifold before)
     {
-        if (Proxy.Of(contact.FixtureA).IsHull && Proxy.Of(contact.FixtureB).IsHull)
+        // Only once they touch: the solver does not sweep a disabled contact, and a fast body would slip through.
+        if (contact.IsTouching && Proxy.Of(contact.FixtureA).IsHull && Proxy.Of(contact.FixtureB).IsHull)
             contact.Enabled = false;
     }
 
