@@ -1,1 +1,3 @@
-return 0;
+using Hushstep.Desktop.Launch;
+
+return CommandLine.Run(args, Launcher.Run);

@@ -21,12 +21,18 @@ public sealed class Application
     /// <summary>The most pictures that the host draws in a second. The step rate does not depend on it.</summary>
     public int TargetFrameRate { get; set; } = GameClock.StepsPerSecond;
 
+    /// <summary>How many pictures the host has drawn so far.</summary>
+    public long FrameCount { get; private set; }
+
     public bool IsPaused { get; private set; }
 
     public bool IsQuitRequested { get; private set; }
 
     /// <summary>Asks the host to close after this step.</summary>
     public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Called by the host after each picture.</summary>
+    public void CountFrame() => FrameCount++;
 
     /// <summary>Called by the host when the window is minimised or comes back.</summary>
     public void SetPaused(bool paused)

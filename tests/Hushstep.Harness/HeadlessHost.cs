@@ -17,6 +17,7 @@ public partial class HeadlessHost : IHost, IDisposable
     private static readonly DateTimeOffset FirstMorning = new(2030, 1, 1, 9, 0, 0, TimeSpan.Zero);
 
     private readonly FakeTimeProvider _clock;
+    private readonly Func<Camera, int, int, PixelSprite> _capture;
 
     public HeadlessHost(HostOptions? options = null)
     {
@@ -24,6 +25,7 @@ public partial class HeadlessHost : IHost, IDisposable
         Screen = options.Screen;
         AssetFolder = options.AssetFolder;
         Preferences = options.Preferences ?? new Preferences();
+        _capture = options.Capture;
         _clock = new FakeTimeProvider(options.StartTime ?? FirstMorning.AddMilliseconds(options.Seed * 1009L));
 
         ClassWideState.Reset();
@@ -133,7 +135,7 @@ public partial class HeadlessHost : IHost, IDisposable
         Log.Dispose();
     }
 
-    PixelSprite IHost.Capture(Camera camera, int width, int height) => new(width, height);
+    PixelSprite IHost.Capture(Camera camera, int width, int height) => _capture(camera, width, height);
 
     void IHost.OpenInBrowser(Uri address) => OpenedAddresses.Add(address);
 }

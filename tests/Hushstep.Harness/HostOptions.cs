@@ -1,3 +1,4 @@
+using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Storage;
 
 namespace Hushstep.Harness;
@@ -14,6 +15,9 @@ public sealed record HostOptions
 
     /// <summary>The wall clock at the start, for runs that care about the date. It replaces <see cref="Seed"/>.</summary>
     public DateTimeOffset? StartTime { get; init; }
+
+    /// <summary>Answers a camera's request for its picture, which is blank unless a renderer is put here.</summary>
+    public Func<Camera, int, int, PixelSprite> Capture { get; init; } = (_, width, height) => new(width, height);
 
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets");
 }

@@ -1,0 +1,98 @@
+using Hushstep.Desktop.Rendering.Gpu;
+using Hushstep.Desktop.Windowing;
+using Hushstep.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Hushstep.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world into a window: the cameras that feed textures, the main camera, and the interface over it. What it
+/// holds on the graphics card goes with the window's context.
+/// </summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly GL _gl;
+    private readonly GpuAssets _assets;
+    private readonly SceneRenderer _scene;
+    private RenderTarget _frame;
+
+    public FrameRenderer(GameWindow window, string assetFolder)
+    {
+        _window = window;
+        _gl = GL.GetApi(GameWindow.FindGlFunction);
+        _assets = new GpuAssets(_gl);
+        _scene = new SceneRenderer(_gl, _assets, Counts);
+        _frame = new RenderTarget(_gl, 1, 1);
+    }
+
+    public DrawCounts Counts { get; } = new();
+
+    /// <summary>How many meshes, textures and targets of the 3D passes are on the graphics card now.</summary>
+    public int ResourceCount => _assets.Count;
+
+    /// <summary>Draws the world at the window's full pixel density, letterboxed, and shows it.</summary>
+    public void Show(World world)
+    {
+        var area = Letterbox.Fit(world.Screen.Size, _window.PixelSize);
+        Draw(world, (int)area.Width, (int)area.Height);
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _frame.Framebuffer);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
+        if (area.Size != _window.PixelSize)
+        {
+            _gl.ClearColor(0, 0, 0, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        _gl.BlitFramebuffer(
+            0, 0, _frame.Width, _frame.Height,
+            (int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y,
+            ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        _window.SwapBuffers();
+    }
+
+    /// <summary>Draws the world at its screen's size and reads the picture back.</summary>
+    public PixelSprite Photograph(World world)
+    {
+        Draw(world, world.Screen.Width, world.Screen.Height);
+        return _frame.Read();
+    }
+
+    /// <inheritdoc cref="IHost.Capture"/>
+    public PixelSprite Capture(Camera camera, int width, int height)
+    {
+        using var target = new RenderTarget(_gl, width, height);
+        _scene.Draw(camera, target);
+        return target.Read();
+    }
+
+    /// <summary>Returns when the graphics card has done all that it was asked to.</summary>
+    public void WaitUntilDrawn() => _gl.Finish();
+
+    public void Dispose() => _gl.Dispose();
+
+    private void Draw(World world, int width, int height)
+    {
+        Counts.Reset();
+        if (_frame.Width != width || _frame.Height != height)
+        {
+            _frame.Dispose();
+            _frame = new RenderTarget(_gl, width, height);
+        }
+
+        foreach (var camera in world.Stage.Cameras)
+        {
+            if (camera.Target is { } texture)
+                _scene.Draw(camera, _assets.Targets[texture]);
+        }
+
+        if (world.Stage.MainCamera is { } mainCamera)
+            _scene.Draw(mainCamera, _frame);
+        else
+            _scene.Clear(_frame, Color.Black);
+
+        _assets.EndFrame();
+    }
+}

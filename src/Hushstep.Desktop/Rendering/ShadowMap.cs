@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using Hushstep.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Hushstep.Desktop.Rendering;
+
+/// <summary>
+/// For each point of the ground, the height at which the sun's ray to it is first stopped. Because the map lies on
+/// the ground instead of facing the sun, its texels follow the level's grid and level surfaces never shade themselves.
+/// </summary>
+internal sealed class ShadowMap
+{
+    private const float HighestCaster = 16;
+    private const float DeepestReceiver = -0.1f;
+    private const float SmallestSide = 8;
+
+    // A sun nearer the horizon would stretch shadows beyond any map.
+    private const float LeastDescent = 0.2f;
+
+    private readonly GL _gl;
+    private readonly int _resolution;
+    private readonly uint _framebuffer;
+    private readonly ShaderProgram _shader;
+    private readonly BatchList _batches = new();
+
+    public ShadowMap(GL gl, int resolution)
+    {
+        (_gl, _resolution) = (gl, resolution);
+        _shader = new ShaderProgram(gl, "shadow");
+        Texture = new GpuTexture(gl, resolution, resolution, InternalFormat.DepthComponent32f);
+        Texture.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        _framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture.Handle, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+    }
+
+    public GpuTexture Texture { get; }
+
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>The width of a texel in world units.</summary>
+    public float TexelSize { get; private set; }
+
+    /// <summary>Lays the map over the lit things that a view shows.</summary>
+    public void Fit(in View view, in Bounds receivers, Vector3 sunDirection)
+    {
+        // Slides a point along the sun's ray to the ground. The result is (x, z) there, and the point's own height.
+        var slide = sunDirection / Math.Max(-sunDirection.Y, LeastDescent);
+        var toGround = new Matrix4x4(1, 0, 0, 0, slide.X, slide.Z, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+        var seen = view.AboveGround();
+        var area = new Bounds(Vector3.Max(seen.Min, receivers.Min), Vector3.Min(seen.Max, receivers.Max))
+            .Transformed(toGround);
+
+        // Sizes in powers of two and a centre on a whole texel keep shadows still while the camera moves.
+        var needed = Math.Max(2 * Math.Max(area.Extent.X, area.Extent.Y), SmallestSide);
+        var side = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed)));
+        TexelSize = side / _resolution;
+        var center = Vector3.Round(area.Center / TexelSize) * TexelSize;
+        WorldToClip = toGround
+            * Matrix4x4.CreateTranslation(-center.X, -center.Y, -(HighestCaster + DeepestReceiver) / 2)
+            * Matrix4x4.CreateScale(2 / side, 2 / side, -2 / (HighestCaster - DeepestReceiver));
+    }
+
+    public void Draw(ReadOnlySpan<ShadowCaster> casters, DrawCounts counts)
+    {
+        var frustum = new Frustum(WorldToClip);
+        _batches.Clear();
+        foreach (ref readonly var caster in casters)
+        {
+            if (frustum.MayShow(caster.Bounds))
+                _batches[new BatchKey(Pass.Opaque, Order: 0, caster.Mesh)].Instances.Add(caster.Instance);
+        }
+
+        _gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, (uint)_resolution, (uint)_resolution);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _shader.Use();
+        _shader.Set("worldToShadow", WorldToClip);
+        foreach (var batch in _batches.InDrawingOrder())
+            batch.Key.Mesh!.Hull.Draw(CollectionsMarshal.AsSpan(batch.Instances), counts);
+    }
+}
