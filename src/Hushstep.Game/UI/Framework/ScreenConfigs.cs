@@ -1,0 +1,19 @@
+using Hushstep.Engine.Storage;
+
+namespace Hushstep.Game.UI.Framework;
+
+/// <summary>The screens to build at start-up, in the order in which they are drawn.</summary>
+public sealed class ScreenConfigs : ICheckedContent
+{
+    public required List<ScreenConfig> screenConfigs;
+    public required EScreenId firstScreen;
+
+    public ScreenConfig? GetFirstScreenConfig => screenConfigs.Find(entry => entry.screenId == firstScreen);
+
+    public IEnumerable<string> FindProblems() =>
+        from entry in screenConfigs.CountBy(entry => entry?.screenId ?? EScreenId.None)
+        where entry.Key == EScreenId.None || entry.Value > 1
+        select entry.Key == EScreenId.None ? "an entry names no screen" : $"{entry.Key} is listed twice";
+}
+
+public sealed record ScreenConfig(EScreenId screenId);
