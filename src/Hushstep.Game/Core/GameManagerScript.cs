@@ -1,0 +1,137 @@
+using Hushstep.Engine.Timing;
+using Hushstep.Game.Core.Pools;
+using Hushstep.Game.Core.Tutorial;
+using Hushstep.Game.Guards;
+using Hushstep.Game.Player;
+
+namespace Hushstep.Game.Core;
+
+/// <summary>The flow of one level: building it, the win, the player's death and revive, and the clean-up.</summary>
+public sealed class GameManagerScript : Component
+{
+    public const int TutorialLevel = 1;
+
+    private const float CompletionDelay = 1.5f;
+    private const float ReviveDelay = 2;
+
+    /// <summary>Added by the first tutorial level of a run.</summary>
+    public TutorialScript? tutorial { get; private set; }
+
+    private static Toolbox Tools => Toolbox.instance;
+
+    /// <summary>Builds and starts the level of the player's level number, all within this call.</summary>
+    public void CreateGame()
+    {
+        Tools.EnemyManager.DestroyAllActiveEnemies();
+        Tools.SoundManager.PlayMusic(false);
+        if (Tools.ActualLevelDefinition.Level == TutorialLevel)
+            CreateTutorialLevel();
+        else
+            CreateNumberedLevel();
+    }
+
+    public void EnemyDied(EnemyType type, int enemyId)
+    {
+        Tools.LevelManager.RefreshBushesAfterEnemyDied(enemyId);
+        GameEventSystem.EnemyDied(type, enemyId);
+    }
+
+    /// <summary>Completes the level after a pause in which the last diamonds fly in. Nothing cancels it.</summary>
+    public void GameComplete() => Schedule(SendGameCompleteEvent, CompletionDelay);
+
+    public void PlayerDied()
+    {
+        GameEventSystem.PlayerDied();
+        Tools.EnemyManager.PlayerIsDead();
+    }
+
+    public void TutorialStepDone() => tutorial?.NextTutorialStep();
+
+    public void TutorialEnemyDied() => TutorialStepDone();
+
+    public bool IsTutorialClickValid(Vector3 clickPosition) => tutorial?.IsTutorialClickValid(clickPosition) == true;
+
+    public void BakeNavMeshTest() => Tools.LevelManager.Surface.Bake();
+
+    protected override void OnFirstFrame()
+    {
+        GameEventSystem.OnPlayerRevive += OnRevivePlayer;
+        GameEventSystem.OnGameOver += CleanUp;
+        GameEventSystem.OnGameComplete += CleanUp;
+    }
+
+    private void CreateTutorialLevel()
+    {
+        // The level comes first, so that the two guards are placed on its floor and not on the last one's.
+        Tools.LevelManager.LoadTutorialLevel();
+        tutorial ??= Object.Add<TutorialScript>();
+        tutorial.SetupTutorial();
+        SetupPlayer();
+        GameEventSystem.LevelLoaded();
+    }
+
+    private void CreateNumberedLevel()
+    {
+        var level = Tools.ActualLevelDefinition;
+        Tools.LevelManager.LoadLevel(level.Level);
+        SetupPlayer();
+        SetupEnemies(level);
+        GameEventSystem.LevelLoaded();
+        Tools.SoundManager.PlaySound(Sounds.GameStart);
+    }
+
+    private void SetupPlayer()
+    {
+        if (Tools.Player.IsNullOrDestroyed())
+            Tools.Player = World.Spawn<PlayerController>(Tools.PrefabRef.PlayerPrefab);
+
+        var player = Tools.Player;
+        player.Object.SetActive(false);
+        player.Transform.Position = Tools.LevelManager.GetPlayerStartPosition();
+        player.Transform.Rotation = Quaternion.Identity;
+        player.SetupPlayerAtGameStart();
+
+        // Run here, because the hidden player can run no routine of its own.
+        RestartRoutine(nameof(player.SpawnPlayer), player.SpawnPlayer());
+    }
+
+    private void SetupEnemies(ActualLevelDefinition level)
+    {
+        var positions = Tools.LevelManager.GetEnemiesStartPositions(level.EnemyCount);
+        Tools.EnemyManager.CreateEnemies(level.BasicEnemyCount, level.ShieldEnemyCount, level.BonusEnemyCount, positions);
+        if (Tools.EnemyManager.AllActiveEnemies.Count > 0)
+            return;
+
+        // Only a kill ends a level, so this one would go on for ever.
+        Log.Error($"Level {level.Level} has no guard and completes by itself");
+        GameComplete();
+    }
+
+    private static void SendGameCompleteEvent()
+    {
+        Tools.SoundManager.PlaySound(Sounds.GameComplete);
+        GameEventSystem.GameComplete();
+        GameEventSystem.CollectDiamonds(Tools.ActualLevelDefinition.ActualDimondCount);
+    }
+
+    private void OnRevivePlayer() => StartRoutine(Revive());
+
+    private static IEnumerator<Wait> Revive()
+    {
+        Tools.ObjectPooling.SpawnParticles(EParticleType.ERespawnParticles, Tools.Player.Transform.Position);
+        yield return Wait.Seconds(ReviveDelay);
+        Tools.Player.RevivePlayer();
+
+        // The cones need one frame to list the player again.
+        yield return Wait.NextFrame;
+        Tools.EnemyManager.PlayerIsRevived();
+    }
+
+    private static void CleanUp()
+    {
+        Tools.EnemyManager.DestroyAllActiveEnemies();
+        Tools.ObjectPooling.StopCoroutineAndDiscardAllActiveDiamondsAndKey();
+        Tools.Player.ResetHealthMaterial();
+        Tools.Player.DisablePlayer();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Hushstep.Game.Core;
+
+public sealed class PlayerStats
+{
+    public int interstitialAdsWatched { get; set; }
+}

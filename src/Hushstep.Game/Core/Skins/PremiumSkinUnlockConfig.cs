@@ -1,0 +1,4 @@
+namespace Hushstep.Game.Core.Skins;
+
+/// <summary>A step of the video ladder.</summary>
+public sealed record PremiumSkinUnlockConfig(int adsToWatch);
