@@ -28,6 +28,7 @@ public partial class HeadlessHost : IHost, IDisposable
         _capture = options.Capture;
         _clock = new FakeTimeProvider(options.StartTime ?? FirstMorning.AddMilliseconds(options.Seed * 1009L));
 
+        KeepTasksOnThisThread();
         ClassWideState.Reset();
         World = new World(this);
         Log = new CapturedLog();
@@ -56,16 +57,15 @@ public partial class HeadlessHost : IHost, IDisposable
 
     public void Step(int count = 1)
     {
-        // Without a context, a task whose delay ends goes on inside Advance and not on some other thread.
-        var context = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(null);
+        KeepTasksOnThisThread();
         for (var i = 0; i < count; i++)
         {
-            _clock.Advance(TimeSpan.FromSeconds(1.0 / GameClock.StepsPerSecond));
+            _clock.Advance(TimeAfter(World.Time.StepCount + 1) - TimeAfter(World.Time.StepCount));
             World.Step();
         }
 
-        SynchronizationContext.SetSynchronizationContext(context);
+        // A step is no whole number of ticks, and sixty of them must still make a second.
+        static TimeSpan TimeAfter(long steps) => new(steps * TimeSpan.TicksPerSecond / GameClock.StepsPerSecond);
     }
 
     public void Run(float seconds) => Step((seconds * GameClock.StepsPerSecond).RoundToInt());
@@ -138,4 +138,7 @@ public partial class HeadlessHost : IHost, IDisposable
     PixelSprite IHost.Capture(Camera camera, int width, int height) => _capture(camera, width, height);
 
     void IHost.OpenInBrowser(Uri address) => OpenedAddresses.Add(address);
+
+    /// <summary>Under the test runner's context, a task whose delay has ended would go on on some other thread.</summary>
+    private static void KeepTasksOnThisThread() => SynchronizationContext.SetSynchronizationContext(null);
 }

@@ -9,7 +9,7 @@ public abstract class Tween
     private Action? _onComplete;
     private bool _loops;
     private bool _inRealTime;
-    private float _elapsed;
+    private double _elapsed;
     private bool _isKilled;
 
     private protected Tween(object? target, float duration)
@@ -84,7 +84,7 @@ public abstract class Tween
     internal void Advance(float gameDeltaTime)
     {
         _elapsed += _inRealTime ? GameClock.StepSeconds : gameDeltaTime;
-        Seek(_elapsed);
+        Seek((float)_elapsed);
         if (IsComplete && _loops)
         {
             _elapsed = Math.Max(0, _elapsed - Duration);
