@@ -5,6 +5,7 @@ public sealed class Preferences
 {
     private readonly Lock _lock = new();
     private readonly Dictionary<string, object> _values;
+    private readonly HashSet<string> _reportedKeys = [];
 
     /// <param name="values">What was stored before: each value is a double or a string.</param>
     public Preferences(IReadOnlyDictionary<string, object>? values = null) => _values = values?.ToDictionary() ?? [];
@@ -18,12 +19,12 @@ public sealed class Preferences
     public int GetInt(string key, int fallback = 0) =>
         Read(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number)
             ? (int)number
-            : fallback;
+            : FallBack(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) =>
-        Read(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+        Read(key) is double number && float.IsFinite((float)number) ? (float)number : FallBack(key, fallback);
 
-    public string GetString(string key, string fallback = "") => Read(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Read(key) as string ?? FallBack(key, fallback);
 
     public void SetInt(string key, int value) => Write(key, (double)value);
 
@@ -51,6 +52,16 @@ public sealed class Preferences
     {
         lock (_lock)
             return _values.GetValueOrDefault(key);
+    }
+
+    private T FallBack<T>(string key, T fallback)
+    {
+        bool isNews;
+        lock (_lock)
+            isNews = _values.ContainsKey(key) && _reportedKeys.Add(key);
+        if (isNews)
+            Log.Warning($"The preference {key} holds the wrong kind of value, which is ignored");
+        return fallback;
     }
 
     private void Write(string key, object value) => Change(() =>

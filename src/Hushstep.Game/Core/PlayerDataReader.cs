@@ -10,6 +10,9 @@ public static class PlayerDataReader
     /// <summary>Where a record that could not be read at all is kept, for someone to rescue.</summary>
     public const string UnreadableKey = PlayerData.SAVE_KEY + "_UNREADABLE";
 
+    /// <summary>Far more than play can reach, and low enough that adding to it cannot overflow.</summary>
+    private const int HighestCount = 1_000_000_000;
+
     /// <summary>The stored record, or null when there is none to go on with.</summary>
     public static PlayerData? Read(Preferences preferences, SkinConfigs catalogue)
     {
@@ -26,16 +29,15 @@ public static class PlayerDataReader
 
         var record = new PlayerData();
         record.SetFirstRunValues();
-        record.level = Member(nameof(record.level), record.level, level => level >= 1);
-        record.nextKeyLevel = Member(nameof(record.nextKeyLevel), record.nextKeyLevel);
+        record.level = Count(nameof(record.level), record.level, least: 1);
+        record.nextKeyLevel = Count(nameof(record.nextKeyLevel), record.nextKeyLevel);
         record.coins = Count(nameof(record.coins));
         record.keys = Count(nameof(record.keys));
-        record.unlockedSkinIndexes = Member(
-            nameof(record.unlockedSkinIndexes), record.unlockedSkinIndexes, skins => skins.Count > 0);
-        record.nextGift = Member(nameof(record.nextGift), record.nextGift);
-        record.selectedSkin = Member(
-            nameof(record.selectedSkin), record.selectedSkin, skin => catalogue.GetConfig(skin) is not null);
-        record.session = Member(nameof(record.session), record.session, session => session >= 0);
+        record.unlockedSkinIndexes = WithoutStrays(Member(
+            nameof(record.unlockedSkinIndexes), record.unlockedSkinIndexes, skins => skins.Exists(IsSkin)));
+        record.nextGift = Count(nameof(record.nextGift), record.nextGift);
+        record.selectedSkin = Member(nameof(record.selectedSkin), record.selectedSkin, skin => IsSkin((int)skin));
+        record.session = Count(nameof(record.session), record.session);
         record.playerStats = Member(nameof(record.playerStats), record.playerStats);
         record.lotteryScreensOpened = Count(nameof(record.lotteryScreensOpened));
         record.premiumSkinAdsWatched = Count(nameof(record.premiumSkinAdsWatched));
@@ -45,7 +47,17 @@ public static class PlayerDataReader
         record.music = Member(nameof(record.music), record.music);
         return record;
 
-        int Count(string name) => Member(name, 0, count => count >= 0);
+        int Count(string name, int firstRunValue = 0, int least = 0) =>
+            Member(name, firstRunValue, count => count >= least && count <= HighestCount);
+
+        bool IsSkin(int id) => catalogue.GetConfig((ESkinId)id) is not null;
+
+        List<int> WithoutStrays(List<int> skins)
+        {
+            if (skins.RemoveAll(id => !IsSkin(id)) > 0)
+                Log.Warning("The player record's unlockedSkinIndexes names skins that do not exist, which are dropped");
+            return skins;
+        }
 
         T Member<T>(string name, T firstRunValue, Predicate<T>? isPossible = null)
         {

@@ -17,6 +17,8 @@ public sealed class Quest
     [JsonIgnore]
     public bool Complete => progress >= config.value;
 
+    internal bool IsValid => config.IsValid && progress >= 0 && progress <= config.value;
+
     public void RegisterAction()
     {
         conditionMet = true;

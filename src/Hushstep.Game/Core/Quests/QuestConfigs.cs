@@ -95,7 +95,7 @@ public sealed class QuestConfigs : ICheckedContent
         try
         {
             var slots = JsonHelper.FromJson<Quest>(Preferences.GetString(QUESTS_SAVE_KEY));
-            return slots.Length == SlotCount && slots.All(quest => quest.config.IsValid && quest.progress >= 0)
+            return slots.Length == SlotCount && slots.All(quest => quest.IsValid)
                 ? slots
                 : throw new JsonException($"They are not {SlotCount} valid slots.");
         }
