@@ -49,8 +49,8 @@ internal static class Launcher
         var host = new DesktopHost(window, renderer, speakers, saves.Preferences, assetFolder);
         using var world = new World(host);
 
-        Log.Info($"Hushstep {Application.Version} starts at {window.Screen.Width}x{window.Screen.Height}");
         Load(world, request.Scene.Create(new LaunchOptions(settings, request.DataFolder, request.Debug)));
+        Log.Info($"Hushstep {Application.Version} is running at {window.Screen.Width}x{window.Screen.Height}");
         host.Run(world, stop);
     }
 
