@@ -45,11 +45,12 @@ internal static class Launcher
         using var saves = new PreferenceFile(request.DataFolder);
         using var window = new GameWindow(request.Size, request.Scene.IsLandscape ? Landscape : Portrait);
         using var renderer = new FrameRenderer(window, assetFolder);
+        var sprites = renderer.PreloadSprites();
         using var speakers = new AudioDevice();
         var host = new DesktopHost(window, renderer, speakers, saves.Preferences, assetFolder);
         using var world = new World(host);
 
-        Load(world, request.Scene.Create(new LaunchOptions(settings, request.DataFolder, request.Debug)));
+        Load(world, request.Scene.Create(new LaunchOptions(settings, request.DataFolder, request.Debug)), sprites);
         Log.Info($"Hushstep {Application.Version} is running at {window.Screen.Width}x{window.Screen.Height}");
         host.Run(world, stop);
     }
@@ -60,13 +61,16 @@ internal static class Launcher
         : Path.Combine(AppContext.BaseDirectory, "Assets");
 
     /// <summary>Builds the scene and runs its first step. Broken content ends the run, even if a callback met it.</summary>
-    private static void Load(World world, Template scene)
+    private static void Load(World world, Template scene, Task sprites)
     {
         ContentException? broken = null;
         Log.Written += Watch;
         try
         {
             world.Spawn(scene);
+
+            // After the request for the loading screen, which then shows until the sprites are in.
+            world.Resources.HoldUntil(sprites);
             if (broken is null)
                 world.Step();
         }

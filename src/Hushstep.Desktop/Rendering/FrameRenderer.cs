@@ -1,3 +1,4 @@
+using Hushstep.Desktop.Interface;
 using Hushstep.Desktop.Rendering.Gpu;
 using Hushstep.Desktop.Windowing;
 using Hushstep.Engine.Graphics;
@@ -15,21 +16,29 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly GpuAssets _assets;
     private readonly SceneRenderer _scene;
+    private readonly SpriteRasterizer _sprites;
+    private readonly InterfaceRenderer _interface;
     private RenderTarget _frame;
 
     public FrameRenderer(GameWindow window, string assetFolder)
     {
         _window = window;
         _gl = GL.GetApi(GameWindow.FindGlFunction);
-        _assets = new GpuAssets(_gl);
+        _sprites = new SpriteRasterizer(assetFolder);
+        _assets = new GpuAssets(_gl, _sprites);
+        _interface = new InterfaceRenderer(
+            _sprites, GameWindow.FindGlFunction, texture => _assets.Targets[texture].Texture.Handle);
         _scene = new SceneRenderer(_gl, _assets, Counts);
         _frame = new RenderTarget(_gl, 1, 1);
     }
 
     public DrawCounts Counts { get; } = new();
 
-    /// <summary>How many meshes, textures and targets of the 3D passes are on the graphics card now.</summary>
-    public int ResourceCount => _assets.Count;
+    /// <summary>How many meshes, textures and targets are on the graphics card now.</summary>
+    public int ResourceCount => _assets.Count + _interface.PictureCount;
+
+    /// <summary>Reads the sprites on another thread. Until it is done, frames are drawn without those still missing.</summary>
+    public Task PreloadSprites() => _sprites.Preload();
 
     /// <summary>Draws the world at the window's full pixel density, letterboxed, and shows it.</summary>
     public void Show(World world)
@@ -71,7 +80,11 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Returns when the graphics card has done all that it was asked to.</summary>
     public void WaitUntilDrawn() => _gl.Finish();
 
-    public void Dispose() => _gl.Dispose();
+    public void Dispose()
+    {
+        _interface.Dispose();
+        _gl.Dispose();
+    }
 
     private void Draw(World world, int width, int height)
     {
@@ -93,6 +106,7 @@ public sealed class FrameRenderer : IDisposable
         else
             _scene.Clear(_frame, Color.Black);
 
+        _interface.Draw(world, _frame);
         _assets.EndFrame();
     }
 }

@@ -32,6 +32,13 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create)
         }
     }
 
+    public void Clear()
+    {
+        foreach (var (resource, _) in _entries.Values)
+            resource.Dispose();
+        _entries.Clear();
+    }
+
     public void EndFrame()
     {
         if (++_frame % FramesBetweenSweeps != 0)
