@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Hushstep.Game.Core.Skins;
 using Hushstep.Game.Services;
+using Hushstep.Game.UI.Menus;
 
 namespace Hushstep.Game.Core;
 
@@ -219,6 +220,8 @@ public sealed class PlayerData
     private void CheckRateUs()
     {
         var showsOwnScreen = FirstRateUsLevel && RemoteConfig.CustomRateUsPopup;
+        // The test scene has no menus.
+        CanvasMainContext.Instance?.showCustomRateUsPopup = showsOwnScreen;
         if (!showsOwnScreen && RateUsLevel)
             RateUsInApp.RequestReview();
     }

@@ -1,5 +1,6 @@
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.UI;
+using Hushstep.Game.Core;
 
 namespace Hushstep.Content.Screens.Widgets;
 
@@ -114,7 +115,15 @@ public static partial class Kit
     /// <summary>Gives a control the click sound.</summary>
     public static T Sounding<T>(T control) where T : Component
     {
+        control.Object.Add<ButtonClickSound>();
         return control;
+    }
+
+    /// <summary>Takes the click sound off a button whose handler plays one itself.</summary>
+    public static Button WithOwnSound(this Button button)
+    {
+        button.Object.Get<ButtonClickSound>().Enabled = false;
+        return button;
     }
 
     private static PanelStyle Trim(float height, float radius) =>

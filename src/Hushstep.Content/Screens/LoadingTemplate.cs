@@ -1,0 +1,18 @@
+using Hushstep.Content.Screens.Widgets;
+using Hushstep.Game.UI.Framework;
+using Hushstep.Game.UI.Menus;
+
+namespace Hushstep.Content.Screens;
+
+/// <summary>The wordmark over three hopping dots.</summary>
+internal static class LoadingTemplate
+{
+    public static void Build(SceneObject root)
+    {
+        Place.Fill().Put(root).Add(new LoadingScreen { screenId = EScreenId.LoadingScreen, background = [Kit.Backdrop(root)] });
+        Kit.Burst(root, Place.Center(0, 140, 1500, 1500), Palette.Diamond.WithAlpha(0.5f));
+        Kit.Icon(root, Decor.Wordmark, Place.Center(0, 170, 820, 720));
+        Kit.Label(root, "LOADING", 52, Place.Bottom(0, 230, 500, 80), Palette.SoftText);
+        Kit.WaitingDots(root, Place.Bottom(0, 330, 0, 0));
+    }
+}

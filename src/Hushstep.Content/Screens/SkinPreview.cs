@@ -1,0 +1,35 @@
+using Hushstep.Content.Screens.Widgets;
+using Hushstep.Engine.Graphics;
+using Hushstep.Engine.UI;
+using Hushstep.Game.UI.Menus;
+
+namespace Hushstep.Content.Screens;
+
+/// <summary>The turnable character of the menus: the one stage that it stands on, and a screen's view of it.</summary>
+internal static class SkinPreview
+{
+    private const float LargestView = 1060;
+
+    private static readonly RenderTexture Picture = new(640, 640);
+
+    public static void Stage(SceneObject root)
+    {
+        root.Transform.Position = new Vector3(1000, 0, 0);
+        root.AddChild("Turntable", Vector3.UnitY).Add<MenuSkinController>();
+        var eye = root.AddChild("Camera", new Vector3(0, 1.6f, 4.4f));
+        eye.Transform.LocalRotation = Space.Euler(12, 180, 0);
+        eye.Add(new Camera { Target = Picture, FieldOfView = 24, Background = Color.Clear });
+    }
+
+    /// <summary>The character on its pedestal, as large as fits between two margins of the screen.</summary>
+    public static MenuSkinRotator View(SceneObject screen, float bottom, float top, Color? burst = null)
+    {
+        var size = Math.Min(screen.Rect.Height - bottom - top, LargestView);
+        var view = Kit.Group(screen, "Stage", Place.Center(0, (bottom - top) / 2, size, size));
+        if (burst is { } color)
+            Kit.Burst(view, Place.Square(size * 1.5f), color);
+        Kit.Icon(view, Decor.Pedestal, Place.Bottom(0, size * 0.125f, size * 0.74f, size * 0.29f));
+        var picture = Kit.Group(view, "Character", Place.Fill()).Add(new RawImage { Sprite = Picture });
+        return picture.Object.Add<MenuSkinRotator>();
+    }
+}
