@@ -61,6 +61,8 @@ public sealed class Toolbox : Component
 
     public required IReadOnlyList<SkinConfigs> skinConfigsPossibilities { get; init; }
 
+    public required NotificationManager notificationManager { get; init; }
+
     public bool debugMode { get; init; }
 
     public void RemovePreferences() => World.Preferences.DeleteAll();

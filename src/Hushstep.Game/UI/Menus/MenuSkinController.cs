@@ -32,7 +32,7 @@ public sealed class MenuSkinController : Component
     public static void ResetMaterial(SceneObject model)
     {
         foreach (var renderer in model.FindAllBelow<MeshRenderer>())
-            renderer.Material.SetFloat(Material.TintProperty, 0);
+            renderer.Material?.SetFloat(Material.TintProperty, 0);
     }
 
     public void SetSkin(SkinConfig skin)

@@ -1,4 +1,5 @@
 using Hushstep.Engine.Tweening;
+using Hushstep.Engine.UI;
 
 namespace Hushstep.Game.UI.Menus;
 
