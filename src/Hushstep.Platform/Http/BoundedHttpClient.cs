@@ -1,54 +1,59 @@
 namespace Hushstep.Platform.Http;
 
-/// <summary>The real HTTP client. A request is bounded in time and size, and any status but success is an error.</summary>
+/// <summary>The real HTTP client. A request is bounded in time and size; any status but success is an error.</summary>
 public sealed class BoundedHttpClient(TimeProvider clock) : IHttpClient, IDisposable
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(5);
 
     private const int MaxBodyBytes = 8 << 20;
 
-    private readonly CancellationTokenSource _shutdown = new();
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient { MaxResponseContentBufferSize = MaxBodyBytes });
+    private readonly Lazy<HttpClient> _client = new(() => new() { MaxResponseContentBufferSize = MaxBodyBytes });
+    private int _pendingRequests;
 
-    public async Task<HttpResult> GetAsync(string? address)
+    /// <summary>How many requests have not yet handed their result to whoever waits for it.</summary>
+    public int PendingRequests => Volatile.Read(ref _pendingRequests);
+
+    public Task<HttpResult> GetAsync(string? address)
     {
         if (address is null)
-            return new HttpResult { DateHeader = clock.GetUtcNow().ToString("R") };
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            return new HttpResult { Error = "The address is neither http nor https." };
+            return Task.FromResult(new HttpResult { DateHeader = clock.GetUtcNow().ToString("R") });
 
-        using var timeLimit = new CancellationTokenSource(TimeLimit, clock);
-        using var either = CancellationTokenSource.CreateLinkedTokenSource(timeLimit.Token, _shutdown.Token);
-        try
+        var result = new TaskCompletionSource<HttpResult>();
+        var timeLimit = new CancellationTokenSource(TimeLimit, clock);
+        Interlocked.Increment(ref _pendingRequests);
+
+        // Even starting a request can take longer than a frame, so none of it runs on the caller's thread.
+        Task.Run(async () =>
         {
-            // Even starting a request can take longer than a frame, so none of it runs on the caller's thread.
-            return await Task.Run(() => SendAsync(uri, either.Token)).ConfigureAwait(false);
-        }
-        catch (OperationCanceledException)
-        {
-            return new HttpResult { Error = $"No answer within {TimeLimit.TotalSeconds} s." };
-        }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or ObjectDisposedException)
-        {
-            return new HttpResult { Error = exception.Message };
-        }
+            using (timeLimit)
+                result.SetResult(await SendAsync(address, timeLimit.Token));
+            Interlocked.Decrement(ref _pendingRequests);
+        });
+        return result.Task;
     }
 
     public void Dispose()
     {
-        _shutdown.Cancel();
         if (_client.IsValueCreated)
             _client.Value.Dispose();
     }
 
-    private async Task<HttpResult> SendAsync(Uri address, CancellationToken cancellation)
+    private async Task<HttpResult> SendAsync(string address, CancellationToken timeLimit)
     {
-        using var response = await _client.Value.GetAsync(address, cancellation);
-        response.EnsureSuccessStatusCode();
-        return new HttpResult
+        try
         {
-            DateHeader = response.Headers.NonValidated.TryGetValues("DATE", out var date) ? date.ToString() : null,
-            Body = await response.Content.ReadAsByteArrayAsync(cancellation),
-        };
+            using var response = await _client.Value.GetAsync(address, timeLimit);
+            response.EnsureSuccessStatusCode();
+            return new HttpResult
+            {
+                DateHeader = response.Headers.NonValidated.TryGetValues("DATE", out var date) ? date.ToString() : null,
+                Body = await response.Content.ReadAsByteArrayAsync(timeLimit),
+            };
+        }
+        catch (Exception exception)
+        {
+            var isLate = timeLimit.IsCancellationRequested;
+            return new HttpResult { Error = isLate ? $"No answer within {TimeLimit.TotalSeconds} s." : exception.Message };
+        }
     }
 }
