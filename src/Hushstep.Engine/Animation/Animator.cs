@@ -71,8 +71,8 @@ public sealed class Animator : Component, IAnimated
     {
         World.Animation.Playing.Remove(this);
         _fired.Clear();
-        Array.Fill(_pose, PartPose.Rest);
-        Enter(States[0]);
+        _state = null;
+        _time = 0;
     }
 
     void IAnimated.Advance(float seconds)
@@ -119,9 +119,11 @@ public sealed class Animator : Component, IAnimated
         Array.Fill(_pose, PartPose.Rest);
         state.Motion(state.Loops ? cycles % 1 : Math.Min(cycles, 1), _pose);
 
+        // The state that the animator starts in has no pose before it to blend from.
+        var isFading = _state is not null && _time < state.FadeIn;
         for (var i = 0; i < _pose.Length; i++)
         {
-            if (_time < state.FadeIn)
+            if (isFading)
                 _pose[i] = PartPose.Lerp(_fadingPose[i], _pose[i], _time / state.FadeIn);
 
             var part = Parts[i];

@@ -1,0 +1,26 @@
+using Hushstep.Content.Models.Geometry;
+using Hushstep.Engine.Graphics;
+
+namespace Hushstep.Content.Models.Figures;
+
+/// <summary>One rigid part of a character, with the dark line that sets it off from any ground.</summary>
+internal sealed class Piece(string name, Shape solid, Shape? markings = null)
+{
+    private const float LineWidth = 0.016f;
+
+    private readonly Mesh _mesh = (solid.SkyLit(Paints.Occlusion.Lighter(0.3f)) + (markings ?? Shape.Empty)).ToMesh(name);
+    private readonly Mesh _outline = solid.Outline(Paints.Ink, LineWidth).ToMesh($"{name} outline");
+
+    /// <summary>Shows the piece on a new child.</summary>
+    public SceneObject AddTo(SceneObject parent, Vector3 position, Material surface, Material line)
+    {
+        var part = parent.AddChild(name, position);
+        if (!_mesh.Indices.IsEmpty)
+            part.Show(_mesh, surface);
+
+        // On a child, because an object's material is looked for on its first renderer.
+        if (!_outline.Indices.IsEmpty)
+            part.AddChild("Outline").Show(_outline, line, castsShadow: false);
+        return part;
+    }
+}

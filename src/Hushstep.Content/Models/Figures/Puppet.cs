@@ -1,0 +1,57 @@
+using Hushstep.Content.Models.Geometry;
+using Hushstep.Engine.Graphics;
+
+namespace Hushstep.Content.Models.Figures;
+
+/// <summary>A <see cref="Figure"/> turned into meshes, ready to be jointed onto any number of objects.</summary>
+internal sealed class Puppet(Figure figure)
+{
+    /// <summary>How much larger than its shapes a character stands in the world.</summary>
+    public const float Size = 1.12f;
+
+    public static readonly Vector3 Waist = new(0, 0.24f, 0);
+
+    private const float SkullRadius = 0.32f;
+
+    private static readonly Vector3 Hip = new(0.1f, 0.24f, 0);
+    private static readonly Vector3 Shoulder = new(0.2f, 0.5f, 0);
+    private static readonly Vector3 Neck = new(0, 0.6f, 0);
+    private static readonly Vector3 Nape = new(0, 0.56f, -0.12f);
+    private static readonly Vector3 SkullFromNeck = new(0, 0.26f, 0);
+    private static readonly Vector3 EyesFromNeck = SkullFromNeck + Vector3.UnitY * (Faces.EyeLine * SkullRadius);
+    private static readonly Vector3 Mirror = new(-1, 1, 1);
+
+    private readonly Piece _torso = new("Torso", figure.Torso.At(-Waist));
+    private readonly Piece _head = new("Head", OnNeck(figure.Head), OnNeck(Heads.OnSkull(figure.Face)));
+    private readonly Piece _eyes = new("Eyes", Shape.Empty, OnNeck(Heads.OnSkull(figure.Eyes)).At(-EyesFromNeck));
+    private readonly Piece _leftArm = new("Left arm", figure.Arm.Mirrored());
+    private readonly Piece _rightArm = new("Right arm", figure.Arm + figure.Weapon.Roll(-24).Pitch(32).At(Clothes.Hand));
+    private readonly Piece _leg = new("Leg", figure.Leg);
+    private readonly Piece _trail = new("Trail", figure.Trail.At(-Nape));
+
+    /// <summary>Stands the character on the floor below <paramref name="root"/>; answers its parts by <see cref="Joint"/>.</summary>
+    public List<Transform> Build(SceneObject root, Material surface, Material line)
+    {
+        var body = root.AddChild("Body", new Vector3(0, Model.FloorY, 0));
+        body.Transform.LocalScale = new Vector3(Size);
+        var torso = Add(_torso, body, Waist);
+        var head = Add(_head, torso, Neck - Waist);
+        SceneObject[] joints =
+        [
+            body,
+            torso,
+            head,
+            Add(_eyes, head, EyesFromNeck),
+            Add(_leftArm, torso, Shoulder * Mirror - Waist),
+            Add(_rightArm, torso, Shoulder - Waist),
+            Add(_leg, body, Hip * Mirror),
+            Add(_leg, body, Hip),
+            Add(_trail, torso, Nape - Waist),
+        ];
+        return [.. joints.Select(joint => joint.Transform)];
+
+        SceneObject Add(Piece piece, SceneObject parent, Vector3 position) => piece.AddTo(parent, position, surface, line);
+    }
+
+    private static Shape OnNeck(Shape head) => head.Scaled(SkullRadius).At(SkullFromNeck);
+}

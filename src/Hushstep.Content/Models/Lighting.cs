@@ -1,0 +1,27 @@
+using Hushstep.Engine.Graphics;
+
+namespace Hushstep.Content.Models;
+
+public static class Lighting
+{
+    /// <summary>A warm sun from the upper left with cool shade. Together they light level ground to its own colour.</summary>
+    public static void Sun(SceneObject root)
+    {
+        root.Transform.LocalRotation = Space.Euler(pitch: 54, yaw: 112, roll: 0);
+        root.Add(new Light { SunColor = new Color(0.5f, 0.43f, 0.27f), ShadeColor = new Color(0.62f, 0.66f, 0.78f) });
+    }
+
+    /// <summary>A soft private light on the face of a figure that looks along +z.</summary>
+    internal static Light Portrait(SceneObject parent)
+    {
+        var lamp = parent.AddChild("Lamp");
+        lamp.Transform.LocalRotation = Space.Euler(pitch: 32, yaw: 148, roll: 0);
+        return lamp.Add(new Light
+        {
+            SunColor = new Color(0.46f, 0.42f, 0.32f),
+            ShadeColor = new Color(0.68f, 0.69f, 0.79f),
+            CastsShadows = false,
+            IsPrivate = true,
+        });
+    }
+}

@@ -1,0 +1,91 @@
+using Hushstep.Content.Models.Geometry;
+using Hushstep.Engine.Graphics;
+using static Hushstep.Content.Models.Geometry.Shapes;
+
+namespace Hushstep.Content.Models.Scenery;
+
+/// <summary>What grows or lies about in more than one theme.</summary>
+internal static class Plants
+{
+    public static Shape Trunk(Color bark, float height) =>
+        Lathe(bark, 6, (0.24f, 0), (0.13f, 0.16f), (0.1f, height)).Bottomless().Shaded(Paints.Occlusion, height, 0);
+
+    /// <summary>A conifer of tiers that narrow and lighten toward the top; snow, if any, lies on each tier.</summary>
+    public static Shape Conifer(Color low, Color high, int tiers, int sides, Color? snow = null)
+    {
+        const float Base = 0.3f, Height = 1.55f, Width = 0.6f;
+        var rise = Height / (tiers + 0.7f);
+        return Trunk(Paints.Leather, Base + 0.1f) + Shape.Join(Enumerable.Range(0, tiers).Select(Tier));
+
+        Shape Tier(int index)
+        {
+            var share = (float)index / tiers;
+            var (radius, height) = (Width * (1 - 0.78f * share), rise * 1.7f);
+            var color = Color.Lerp(low, high, share);
+            var tier = Lathe(color, sides, (radius * 0.88f, 0), (radius, 0.07f), (0, height))
+                .Graded(low.Darker(0.25f), from: 0.1f, to: height * 0.9f)
+                .Mottled(0.05f);
+            if (index == tiers - 1)
+                tier = Lathe(high, sides, (radius * 0.88f, 0), (radius, 0.07f), (0, height)).Mottled(0.05f);
+            if (snow is { } white)
+                tier += Lathe(white, sides, (radius * 0.8f, height * 0.3f), (0, height + 0.07f));
+            return tier.Bottomless().Yaw(index * 180f / sides).Up(Base + index * rise);
+        }
+    }
+
+    /// <summary>Faceted balls of leaves, lighter toward the sky.</summary>
+    public static Shape Foliage(Color low, Color high, params (float X, float Y, float Z, float Radius)[] clumps) =>
+        Shape.Join(clumps.Select((clump, i) => Lump(low, clump.Radius, fine: clump.Radius > 0.3f)
+            .Roughened(clump.Radius * 0.07f, seed: i)
+            .Graded(high, from: -0.3f * clump.Radius, to: clump.Radius)
+            .Yaw(i * 47)
+            .At(clump.X, clump.Y, clump.Z)))
+        .Bottomless()
+        .Mottled(0.04f);
+
+    /// <summary>A soft mound of leaves that fan out from its heart. It reads as something to walk into.</summary>
+    public static Shape Shrub(Color low, Color high, float leafWidth, int leaves)
+    {
+        return Ring(leaves + 2, tilt: 62, length: 0.66f, y: 0.06f, shade: 0)
+            + Ring(leaves, tilt: 42, length: 0.62f, y: 0.14f, shade: 0.35f).Yaw(20)
+            + Ring(leaves - 3, tilt: 22, length: 0.52f, y: 0.22f, shade: 0.7f).Yaw(50);
+
+        Shape Ring(int count, float tilt, float length, float y, float shade) =>
+            Frond(Color.Lerp(low, high, shade).Darker(0.18f), leafWidth, length)
+                .Graded(Color.Lerp(low, high, shade + 0.3f), from: 0.1f, to: length * 0.8f)
+                .Pitch(tilt)
+                .Up(y)
+                .Around(count)
+                .Mottled(0.04f);
+    }
+
+    /// <summary>Small things dotted over a shrub: berries, blossoms.</summary>
+    public static Shape Dotted(Shape dot) =>
+        dot.At(0.1f, 0.56f, 0.27f).Around(3) + dot.At(-0.3f, 0.42f, 0.3f).Around(2);
+
+    public static Shape Stones(Color color) => (
+        Stone(color, 0.12f).At(-0.1f, 0, 0.08f)
+        + Stone(color.Lighter(0.15f), 0.08f).At(0.13f, 0, 0.17f)
+        + Stone(color.Darker(0.06f), 0.06f).At(0.06f, 0, -0.1f)).At(0.08f, 0, 0.05f);
+
+    public static Shape Tuft(Color root, Color tip) =>
+        Cone(root, 0.04f, 0.24f, sides: 3).Graded(tip, 0, 0.2f).Bottomless().Pitch(32).At(0, 0, 0.02f).Around(4);
+
+    public static Shape Blossom(Color petals, Color heart, float radius = 0.08f) =>
+        (Oval(petals, radius, radius, sides: 6) + Oval(heart, radius * 0.4f, radius * 0.4f, sides: 4).At(0, 0, 0.01f))
+        .Lying();
+
+    private static Shape Stone(Color color, float radius) =>
+        Lathe(color.Darker(0.1f), 5, (radius, 0), (radius * 0.65f, radius * 0.7f))
+            .Topped(color)
+            .Bottomless()
+            .Yaw(radius * 900);
+
+    // Only the side that faces the sky once the leaf leans outward.
+    private static Shape Frond(Color color, float width, float length)
+    {
+        Vector3 root = Vector3.Zero, tip = new(0, length, 0.08f), rib = new(0, length * 0.6f, -width * 0.3f);
+        Vector3[] edge = [root, new(-width / 2, length * 0.5f, 0), new(-width * 0.38f, length * 0.8f, 0.02f), tip];
+        return Shape.FromFaces(color, edge.Zip(edge.Skip(1), (from, to) => new[] { rib, from, to })).Paired();
+    }
+}

@@ -1,0 +1,74 @@
+using Hushstep.Content.Models.Geometry;
+using Hushstep.Engine.Graphics;
+using static Hushstep.Content.Models.Geometry.Shapes;
+using static Hushstep.Content.Models.Scenery.Masonry;
+using static Hushstep.Content.Models.Scenery.Plants;
+
+namespace Hushstep.Content.Models.Scenery;
+
+/// <summary>Snow, blocks of ice and capped pines. The ground is blue enough for a pale cone to show on it.</summary>
+internal static class Snowfield
+{
+    private static readonly Color Ground = Color.Hex(0xcbdff5);
+    private static readonly Color TroddenGround = Color.Hex(0xc2d8f1);
+    private static readonly Color Snow = Color.Hex(0xf8fcff);
+    private static readonly Color Ice = Color.Hex(0x74bfee);
+    private static readonly Color PaleIce = Color.Hex(0x88cdf4);
+    private static readonly Color DeepIce = Color.Hex(0x58a8ea);
+    private static readonly Color Glint = Color.Hex(0xbfe8fc);
+    private static readonly Color Needles = Color.Hex(0x1d7069);
+    private static readonly Color YoungNeedles = Color.Hex(0x2f9c88);
+    private static readonly Color Juniper = Color.Hex(0x23867a);
+    private static readonly Color Rime = Color.Hex(0xa5ecd8);
+    private static readonly Color Rock = Color.Hex(0x93a3c2);
+    private static readonly Color Larch = Color.Hex(0xc48d5c);
+
+    public static ThemeLook Look() => new()
+    {
+        Floor = Ground,
+        FloorCheck = TroddenGround,
+        Walls =
+        [
+            Wall(Ice, OnTop(Glints())),
+            Wall(PaleIce, Shape.Empty),
+            Wall(Ice, Shape.Empty),
+            Wall(PaleIce, Drift(0.3f).At(-0.1f, Top, 0.09f) + Drift(0.15f).At(0.2f, Top, -0.14f) + OnFront(Icicles())),
+        ],
+        Trees =
+        [
+            Conifer(Needles, YoungNeedles, tiers: 3, sides: 7, Snow),
+            Conifer(Needles, YoungNeedles, tiers: 4, sides: 6, Snow).Scaled(0.95f, 1.05f, 0.95f),
+        ],
+        Boxes =
+        [
+            Cargo.Crate(Larch, braces: 1) + Drift(0.24f).At(0.17f, Cargo.Height - 0.02f, -0.16f),
+            Cargo.Strapped(Larch.Darker(0.12f), Paints.Slate),
+        ],
+        Bushes =
+        [
+            Shrub(Juniper, Rime, leafWidth: 0.3f, leaves: 8),
+            Shrub(Juniper, Rime, leafWidth: 0.34f, leaves: 7) + Dotted(Lump(Snow, 0.06f).Bottomless()),
+        ],
+        Pebbles =
+        [
+            Stones(Rock),
+            Drift(0.2f).At(0.12f, 0, 0.1f) + Drift(0.11f).At(-0.16f, 0, -0.08f),
+            Tuft(Ice, Snow).Scaled(1.3f, 0.9f, 1.3f).At(-0.15f, 0, 0.15f),
+        ],
+    };
+
+    private static Shape Wall(Color ice, Shape trim)
+    {
+        var top = Block(Glint, 1, 1, (0, Shoulder), (0.07f, Top)).Topped(ice);
+        return (Core(DeepIce).Graded(PaleIce, 0, Shoulder) + OnFront(Glints().Up(0.35f)) + top + trim).Weathered();
+    }
+
+    private static Shape Glints() =>
+        (Panel(Glint, 0.09f, 0.46f).At(-0.16f, 0, 0) + Panel(Glint, 0.04f, 0.3f).At(-0.28f, 0, 0)).Roll(-45);
+
+    private static Shape Icicles() => Shape.Join(Enumerable.Range(0, 4).Select(i =>
+        Patch(Snow, (-0.125f, 0), (0.125f, 0), (0, i % 2 == 0 ? -0.3f : -0.18f)).At(i * 0.25f - 0.375f, Shoulder, 0.004f)));
+
+    private static Shape Drift(float radius) =>
+        Lathe(Snow, 7, (radius, 0), (radius * 0.75f, radius * 0.25f), (0, radius * 0.36f)).Bottomless();
+}

@@ -1,0 +1,23 @@
+using Hushstep.Content.Models.Geometry;
+using Hushstep.Engine.Graphics;
+
+namespace Hushstep.Content.Models.Scenery;
+
+/// <summary>The colours and shapes of one theme. Each shape stands on y = 0 in the middle of its cell.</summary>
+internal sealed record ThemeLook
+{
+    public required Color Floor { get; init; }
+
+    public required Color FloorCheck { get; init; }
+
+    /// <summary>Never turned, so only the side toward the camera needs detail.</summary>
+    public required Shape[] Walls { get; init; }
+
+    public required Shape[] Trees { get; init; }
+
+    public required Shape[] Boxes { get; init; }
+
+    public required Shape[] Bushes { get; init; }
+
+    public required Shape[] Pebbles { get; init; }
+}

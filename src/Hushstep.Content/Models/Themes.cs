@@ -1,0 +1,45 @@
+using Hushstep.Content.Models.Geometry;
+using Hushstep.Content.Models.Scenery;
+using Hushstep.Engine.Graphics;
+using Hushstep.Game.Levels;
+
+namespace Hushstep.Content.Models;
+
+/// <summary>The four looks that a level can wear.</summary>
+public static class Themes
+{
+    // A prop takes one of as many turns as its variant has materials.
+    private static readonly Material[] Unturned = [Model.Lit];
+    private static readonly Material[] QuarterTurns = [.. Enumerable.Repeat(Model.Lit, 4)];
+    private static readonly Material[] AnyTurn = [.. Enumerable.Repeat(Model.Lit, 7)];
+
+    private static readonly Material[] Thinning =
+    [
+        Model.Lit,
+        .. new[] { 0.8f, 0.62f, 0.46f, 0.32f }.Select(alpha => new Material { Color = Color.White.WithAlpha(alpha), Order = 3 }),
+    ];
+
+    private static readonly Lazy<ThemeConfig[]> All = new(() =>
+    [
+        Dress(EThemeId.Basic, Meadow.Look()),
+        Dress(EThemeId.Desert, Desert.Look()),
+        Dress(EThemeId.Snow, Snowfield.Look()),
+        Dress(EThemeId.Fall, Autumn.Look()),
+    ]);
+
+    public static ThemeConfigs Create() => new() { themeConfigs = [.. All.Value] };
+
+    private static ThemeConfig Dress(EThemeId id, ThemeLook look) => new()
+    {
+        themeId = id,
+        floorMaterial = new Material { Color = look.Floor, CheckColor = look.FloorCheck },
+        wallVariants = Variants($"{id} wall", look.Walls, Unturned),
+        treeVariants = Variants($"{id} tree", look.Trees, AnyTurn),
+        boxVariants = Variants($"{id} box", look.Boxes, QuarterTurns),
+        pebblesVariants = Variants($"{id} pebbles", look.Pebbles, AnyTurn),
+        bushVariant = Variants($"{id} bush", look.Bushes, Thinning),
+    };
+
+    private static List<ThemeConfig.ObjectVariant> Variants(string name, Shape[] shapes, Material[] materials) =>
+        [.. shapes.Select(shape => new ThemeConfig.ObjectVariant(shape.Up(Model.FloorY).ToMesh(name), materials))];
+}
