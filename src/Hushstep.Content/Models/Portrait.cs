@@ -9,7 +9,7 @@ public static class Portrait
     private const float Downward = 11;
 
     /// <summary>Far enough from any level that neither sees the other.</summary>
-    public static Vector3 StagePosition { get; } = new(0, -300, 0);
+    public static Vector3 StagePosition { get; } = new(300, 0, 0);
 
     /// <summary>
     /// Adds a camera that frames, head to toe, a skin model that stands on the origin of <paramref name="stage"/>

@@ -1,5 +1,5 @@
 using Hushstep.Engine.Graphics;
-using Hushstep.Game.Core;
+using Hushstep.Game.Core.Skins;
 
 namespace Hushstep.Content.Models;
 

@@ -2,7 +2,7 @@ using Hushstep.Content.Models.Figures;
 using Hushstep.Content.Models.Geometry;
 using Hushstep.Engine.Animation;
 using Hushstep.Engine.Graphics;
-using Hushstep.Game.Core;
+using Hushstep.Game.Core.Skins;
 
 namespace Hushstep.Content.Models;
 

@@ -1,7 +1,7 @@
 using Hushstep.Content.Models.Geometry;
 using Hushstep.Content.Models.Scenery;
 using Hushstep.Engine.Graphics;
-using Hushstep.Game.Levels;
+using Hushstep.Game.Levels.Themes;
 
 namespace Hushstep.Content.Models;
 
@@ -27,7 +27,7 @@ public static class Themes
         Dress(EThemeId.Fall, Autumn.Look()),
     ]);
 
-    public static ThemeConfigs Create() => new() { themeConfigs = [.. All.Value] };
+    public static ThemeConfigs Create() => new(All.Value);
 
     private static ThemeConfig Dress(EThemeId id, ThemeLook look) => new()
     {
@@ -40,6 +40,6 @@ public static class Themes
         bushVariant = Variants($"{id} bush", look.Bushes, Thinning),
     };
 
-    private static List<ThemeConfig.ObjectVariant> Variants(string name, Shape[] shapes, Material[] materials) =>
-        [.. shapes.Select(shape => new ThemeConfig.ObjectVariant(shape.Up(Model.FloorY).ToMesh(name), materials))];
+    private static List<ObjectVariant> Variants(string name, Shape[] shapes, Material[] materials) =>
+        [.. shapes.Select(shape => new ObjectVariant(shape.Up(Model.FloorY).ToMesh(name), materials))];
 }
