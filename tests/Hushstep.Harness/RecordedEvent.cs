@@ -16,8 +16,9 @@ public sealed record RecordedEvent(DateTimeOffset Time, string Name, JsonObject 
     {
         ((FileAnalytics)Providers.Current.Analytics).Flush();
         var path = Path.Combine(dataFolder, FileAnalytics.FileName);
-        return File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonSerializer.Deserialize<RecordedEvent>(line, JsonSerializerOptions.Web)!)]
-            : [];
+        return File.Exists(path) ? [.. File.ReadLines(path).Select(Parse)] : [];
     }
+
+    private static RecordedEvent Parse(string line) =>
+        JsonSerializer.Deserialize<RecordedEvent>(line, JsonSerializerOptions.Web)!;
 }

@@ -10,7 +10,9 @@ using Hushstep.Platform.Review;
 
 namespace Hushstep.Content.Scenes;
 
-/// <summary>Gives a scene the local provider of every outside service. A scene calls it before it builds anything else.</summary>
+/// <summary>
+/// Gives a scene the local provider of every outside service. A scene calls it before it builds anything else.
+/// </summary>
 public static class ServiceSetup
 {
     /// <param name="views">None in a scene that shows no ads and asks the player nothing.</param>

@@ -2,7 +2,9 @@ using Hushstep.Platform.Ads;
 
 namespace Hushstep.Game.Services;
 
-/// <summary>Starts the ad service and holds the wrappers of its three formats, which exist from <see cref="Init"/> on.</summary>
+/// <summary>
+/// Starts the ad service and holds the wrappers of its three formats, which exist from <see cref="Init"/> on.
+/// </summary>
 public sealed class AdsHelperMediation : Component
 {
     /// <summary>Raised when an interstitial or a rewarded video opens.</summary>

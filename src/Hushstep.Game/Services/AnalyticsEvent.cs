@@ -1,6 +1,8 @@
 namespace Hushstep.Game.Services;
 
-/// <summary>The names of analytics events. Those that begin or end in an underscore are completed by their sender.</summary>
+/// <summary>
+/// The names of analytics events. Those that begin or end in an underscore are completed by their sender.
+/// </summary>
 public static class AnalyticsEvent
 {
     public const string TERMS_ACCEPTED_KEY = "terms_accepted";

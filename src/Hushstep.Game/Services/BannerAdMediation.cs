@@ -2,7 +2,9 @@ using Hushstep.Platform.Ads;
 
 namespace Hushstep.Game.Services;
 
-/// <summary>The banner at the top of the menus. It reports its height, so that the interface can move below it.</summary>
+/// <summary>
+/// The banner at the top of the menus. It reports its height, so that the interface can move below it.
+/// </summary>
 public sealed class BannerAdMediation : Component
 {
     /// <summary>The gap under the banner, in points.</summary>
@@ -64,9 +66,9 @@ public sealed class BannerAdMediation : Component
     public float CalculateBannerHeight(BannerSize size)
     {
         var pixelsPerPoint = World.Screen.Density / PointsPerInch;
-        var height = size.Height;
-        if (size == BannerSize.Smart)
-            height = pixelsPerPoint * ShortScreenPoints >= World.Screen.Height ? BannerSize.Standard.Height : TallSmartHeight;
+        var isScreenShort = pixelsPerPoint * ShortScreenPoints >= World.Screen.Height;
+        var smartHeight = isScreenShort ? BannerSize.Standard.Height : TallSmartHeight;
+        var height = size == BannerSize.Smart ? smartHeight : size.Height;
         return pixelsPerPoint * (height + Margin);
     }
 

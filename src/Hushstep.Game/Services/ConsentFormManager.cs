@@ -2,7 +2,9 @@ using Hushstep.Platform.Consent;
 
 namespace Hushstep.Game.Services;
 
-/// <summary>Has the consent form shown when it is required, and applies the answer, new or stored, to analytics.</summary>
+/// <summary>
+/// Has the consent form shown when it is required, and applies the answer, new or stored, to analytics.
+/// </summary>
 public sealed class ConsentFormManager : Component
 {
     private static IConsentService Consent => Providers.Current.Consent;

@@ -2,7 +2,9 @@ using Hushstep.Platform.Ads;
 
 namespace Hushstep.Game.Services;
 
-/// <summary>Shows interstitials, no closer together than the cooldown. Outcomes are delivered in the per-frame step.</summary>
+/// <summary>
+/// Shows interstitials, no closer together than the cooldown. Outcomes are delivered in the per-frame step.
+/// </summary>
 public sealed class InterstitialAdMediation : Component
 {
     public const int MIN_TIME_BETWEEN_ADS_SECS = 20;
@@ -51,7 +53,8 @@ public sealed class InterstitialAdMediation : Component
     public bool IsReady() => Ad.IsReady;
 
     public bool IsTimeReady() =>
-        _lastTimeAdShowedScs < 0 || World.Time.RealNow - _lastTimeAdShowedScs >= MIN_TIME_BETWEEN_ADS_SECS - ClockTolerance;
+        _lastTimeAdShowedScs < 0
+        || World.Time.RealNow - _lastTimeAdShowedScs >= MIN_TIME_BETWEEN_ADS_SECS - ClockTolerance;
 
     internal void RestartCooldown() => _lastTimeAdShowedScs = World.Time.RealNow;
 

@@ -35,7 +35,7 @@ public static class LocalNotificationsWrapper
 
     /// <summary>The notification whose tap opened the game, if one did.</summary>
     public static NotificationInfo? GetLastClickedNotificationInfo() =>
-        Service.OpenedBy is { } tapped ? new NotificationInfo(tapped.Id, tapped.Title, tapped.Text, tapped.IntentData) : null;
+        Service.OpenedBy is { } tapped ? new(tapped.Id, tapped.Title, tapped.Text, tapped.IntentData) : null;
 
     public static bool NotificationIsScheduled(int id) => Service.IsScheduled(id);
 

@@ -1,5 +1,5 @@
 namespace Hushstep.Game.Services;
 
 /// <summary>One notification of a series, as it is stored.</summary>
-/// <param name="extraInfo">The happy-hour flag, when the series was scheduled and when this is due, joined by ';'.</param>
+/// <param name="extraInfo">The happy-hour flag, the time of scheduling and the time due, joined by ';'.</param>
 public sealed record NotificationInfo(int id, string title, string message, string extraInfo);

@@ -3,7 +3,9 @@ using Hushstep.Game.Core;
 
 namespace Hushstep.Game.Services;
 
-/// <summary>Schedules a series of six reminders at every start, and reports which of the last series came due.</summary>
+/// <summary>
+/// Schedules a series of six reminders at every start, and reports which of the last series came due.
+/// </summary>
 public sealed class NotificationManager : Component
 {
     public const string SCHEDULED_NOTIFICATIONS = "scheduled_notifications";
@@ -65,7 +67,8 @@ public sealed class NotificationManager : Component
             var extraInfo = string.Join(
                 Separator, isHappyHour, now.ToString(SortableTime), now.AddSeconds(delay).ToString(SortableTime));
             var (title, message) = World.Random.Pick(couples);
-            var notification = new NotificationInfo(id, Localized(TITLE + title), Localized(MESSAGE + message), extraInfo);
+            var notification =
+                new NotificationInfo(id, Localized(TITLE + title), Localized(MESSAGE + message), extraInfo);
             series.Add(notification);
             LocalNotificationsWrapper.SendNotificationSimple(notification, delay, isNotificationEnabled: true);
         }

@@ -31,7 +31,8 @@ public static class RemoteConfig
         bool.TryParse(fetchedConfig.GetValueOrDefault(CUSTOM_RATE_US_POPUP), out var isOn) && isOn;
 
     /// <exception cref="FormatException">The fetched text is neither true nor false.</exception>
-    public static bool CheckInternet => !fetchedConfig.TryGetValue(INTERNET_CHECKER_KEY, out var text) || bool.Parse(text);
+    public static bool CheckInternet =>
+        !fetchedConfig.TryGetValue(INTERNET_CHECKER_KEY, out var text) || bool.Parse(text);
 
     /// <summary>The theme series, as a new list at every read.</summary>
     public static List<int> ThemeAbTest
@@ -61,7 +62,11 @@ public static class RemoteConfig
 
     private static void SetDefaults()
     {
-        defaultConfig = new() { [SKIN_AB_TEST_KEY] = nameof(ESkinABTest.Base), [CUSTOM_RATE_US_POPUP] = bool.FalseString };
+        defaultConfig = new()
+        {
+            [SKIN_AB_TEST_KEY] = nameof(ESkinABTest.Base),
+            [CUSTOM_RATE_US_POPUP] = bool.FalseString,
+        };
         remoteConfig.SetDefaults(defaultConfig);
     }
 

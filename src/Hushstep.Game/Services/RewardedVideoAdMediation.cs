@@ -1,3 +1,4 @@
+using Hushstep.Game.UI.Framework;
 using Hushstep.Platform.Ads;
 
 namespace Hushstep.Game.Services;
@@ -19,7 +20,9 @@ public sealed class RewardedVideoAdMediation : Component
     private bool IsBusy =>
         !isRewardedVideoAdClosed || isRewardedVideoAdRewardedEventComplete || isRewardedVideoAdRewardedEventFail;
 
-    /// <summary>Shows a video. A request made while another is under way is ignored: one video pays one reward.</summary>
+    /// <summary>
+    /// Shows a video. A request made while another is under way is ignored: one video pays one reward.
+    /// </summary>
     /// <param name="callBack">
     /// Given true when the reward was earned and the video has closed; false when it failed or, before this returns,
     /// when there is none. A video that is closed early calls nothing.
@@ -37,6 +40,7 @@ public sealed class RewardedVideoAdMediation : Component
         }
         else
         {
+            ScreenHolder.ShowPopup(EScreenId.NoAdsPopup);
             Deliver(false);
         }
     }

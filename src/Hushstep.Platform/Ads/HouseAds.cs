@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Hushstep.Platform.Ads;
 
-/// <summary>The studio's own ads, drawn in the window. They need no network, earn nothing and know nothing of the player.</summary>
+/// <summary>
+/// The studio's own ads, drawn in the window. They need no network, earn nothing and know nothing of the player.
+/// </summary>
 public sealed partial class HouseAds : Component, IAdService
 {
     private const string Network = "house";

@@ -1,6 +1,8 @@
 namespace Hushstep.Platform.Ads;
 
-/// <summary>The banner of <see cref="HouseAds"/>. It keeps its campaign while it is up and changes it between showings.</summary>
+/// <summary>
+/// The banner of <see cref="HouseAds"/>. It keeps its campaign while it is up and changes it between showings.
+/// </summary>
 internal sealed class HouseBanner(HouseAds ads) : IBannerAd
 {
     private BannerSize? _loaded;

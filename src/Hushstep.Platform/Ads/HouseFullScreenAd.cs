@@ -1,6 +1,8 @@
 namespace Hushstep.Platform.Ads;
 
-/// <summary>The interstitials or the rewarded videos of <see cref="HouseAds"/>. Game time stands still while one is up.</summary>
+/// <summary>
+/// The interstitials or the rewarded videos of <see cref="HouseAds"/>. Game time stands still while one is up.
+/// </summary>
 internal sealed class HouseFullScreenAd(HouseAds ads, bool isRewarded) : IFullScreenAd
 {
     private AdPlayback? _playback;

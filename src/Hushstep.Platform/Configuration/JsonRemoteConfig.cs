@@ -47,15 +47,14 @@ public sealed class JsonRemoteConfig(string? address, IHttpClient http, Preferen
 
     private async Task<byte[]> ReadAsync(string source)
     {
-        var isAddress = Uri.TryCreate(source, UriKind.Absolute, out var uri);
-        if (isAddress && !uri!.IsFile)
+        if (Uri.TryCreate(source, UriKind.Absolute, out var uri) && !uri.IsFile)
         {
             var response = await http.GetAsync(source).ConfigureAwait(false);
             return response.Error is null ? response.Body : throw new HttpRequestException(response.Error);
         }
 
         // A file can hang too, on a network drive.
-        var path = source.StartsWith("file:", StringComparison.OrdinalIgnoreCase) && isAddress ? uri!.LocalPath : source;
+        var path = uri?.LocalPath ?? source;
         return await Task.Run(() => ReadFile(path)).WaitAsync(BoundedHttpClient.TimeLimit, clock).ConfigureAwait(false);
     }
 
@@ -87,7 +86,8 @@ public sealed class JsonRemoteConfig(string? address, IHttpClient http, Preferen
 
         try
         {
-            return Checked(JsonSerializer.Deserialize<Dictionary<string, string>>(preferences.GetString(LastGoodKey, "{}")));
+            var stored = preferences.GetString(LastGoodKey, "{}");
+            return Checked(JsonSerializer.Deserialize<Dictionary<string, string>>(stored));
         }
         catch (JsonException exception)
         {

@@ -52,8 +52,8 @@ public sealed class BoundedHttpClient(TimeProvider clock) : IHttpClient, IDispos
         }
         catch (Exception exception)
         {
-            var isLate = timeLimit.IsCancellationRequested;
-            return new HttpResult { Error = isLate ? $"No answer within {TimeLimit.TotalSeconds} s." : exception.Message };
+            var lateness = $"No answer within {TimeLimit.TotalSeconds} s.";
+            return new HttpResult { Error = timeLimit.IsCancellationRequested ? lateness : exception.Message };
         }
     }
 }

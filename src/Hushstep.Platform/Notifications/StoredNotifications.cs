@@ -34,7 +34,8 @@ public sealed class StoredNotifications(Preferences preferences, TimeProvider cl
 
     private IEnumerable<Notification> AllBut(int id) => Load().Where(stored => stored.Id != id);
 
-    private void Store(Notification[] schedule) => preferences.SetString(ScheduleKey, JsonSerializer.Serialize(schedule));
+    private void Store(Notification[] schedule) =>
+        preferences.SetString(ScheduleKey, JsonSerializer.Serialize(schedule));
 
     private IEnumerable<Notification> Load()
     {

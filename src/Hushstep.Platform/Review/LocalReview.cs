@@ -3,9 +3,12 @@ using Hushstep.Engine.Timing;
 
 namespace Hushstep.Platform.Review;
 
-/// <summary>A rating dialog whose answer is kept in the preferences. A player who has rated is not asked again.</summary>
+/// <summary>
+/// A rating dialog whose answer is kept in the preferences. A player who has rated is not asked again.
+/// </summary>
 public sealed class LocalReview(
-    Preferences preferences, MainThreadDispatcher mainThread, ModalQueue turns, IReviewPresenter? dialog) : IReviewService
+    Preferences preferences, MainThreadDispatcher mainThread, ModalQueue turns, IReviewPresenter? dialog)
+    : IReviewService
 {
     public const string RatingKey = "review_rating";
 

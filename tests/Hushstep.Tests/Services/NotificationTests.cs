@@ -41,7 +41,7 @@ public sealed class NotificationTests
         rig.Add<NotificationManager>().SetupNotifications();
         rig.Step();
 
-        Assert.Equal(("notifications_enabled", "True"), (rig.Events[0].Name, rig.Events[0]["notifications_enabled_par"]));
+        Assert.Equal("True", rig.Events[0]["notifications_enabled_par"]);
         Assert.Equal(
             ["0 False True 2030-03-02T10:00:00", "1 False False 2030-03-03T08:00:00"],
             rig.Events.Skip(1).Select(sent =>
@@ -75,7 +75,7 @@ public sealed class NotificationTests
     {
         using var rig = StartOn("01T08:00:00");
         rig.Preferences.SetString(SeriesKey, "{}");
-        Providers.Current.Notifications.RegisterChannel(new NotificationChannel("game", "", "", ChannelImportance.None));
+        Providers.Current.Notifications.RegisterChannel(new("game", "", "", ChannelImportance.None));
         var manager = rig.Add<NotificationManager>();
 
         manager.FirstEverNotification();

@@ -14,9 +14,10 @@ public static class ServiceShots
     {
         using var data = new TemporaryFolder();
         using var host = new HeadlessHost(studio.Options);
+        var launch = new LaunchOptions(new Settings(), data.Path, Debug: false);
         var ads = host.World.Spawn<AdsHelperMediation>(root =>
         {
-            ServiceSetup.Install(root, new LaunchOptions(new Settings(), data.Path, Debug: false), ServiceViews.Create(root));
+            ServiceSetup.Install(root, launch, ServiceViews.Create(root));
             root.Add<ConsentFormManager>();
             root.Add<AdsHelperMediation>();
             Kit.Backdrop(root.AddChild("Screen").AddCanvas().Object);

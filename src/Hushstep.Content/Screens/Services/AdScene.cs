@@ -56,7 +56,8 @@ internal sealed class AdScene : Component
         var wave = MathF.Sin(beats * MathF.PI);
         var lift = Gait.Altitude > 0 ? wave : MathF.Abs(wave);
         Hero.Position = new Vector2(0, GroundLevel + HeroSize / 2 - 20 + Gait.Altitude + lift * Gait.Rise);
-        Hero.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(wave * Gait.Sway));
+        var tilt = float.DegreesToRadians(wave * Gait.Sway);
+        Hero.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt);
     }
 
     private static RawImage Strip(SceneObject root, Sprite sprite, float height, float bottom)

@@ -2,15 +2,17 @@ using Hushstep.Engine.Graphics;
 
 namespace Hushstep.Content.Screens.Services;
 
-/// <summary>One of the studio's coming games, as its ads show it: a hero on the move before three painted layers.</summary>
+/// <summary>
+/// One of the studio's coming games, as its ads show it: a hero on the move before three painted layers.
+/// </summary>
 /// <param name="Art">Its folder in <c>Sprites/Ads</c>.</param>
 internal sealed record Campaign(string Title, string Slogan, string Art, Gait Gait)
 {
     public static readonly IReadOnlyList<Campaign> All =
     [
-        new("Prickle Post", "Small legs. Big deliveries.", "Hedgehog", new(Beat: 0.3f, Stride: 80, Rise: 26, Sway: 4)),
-        new("Puddle Duke", "Every pond needs a ruler.", "Frog", new(Beat: 0.9f, Stride: 360, Rise: 230, Sway: 7)),
-        new("Lantern Owl", "Somebody has to wake the stars.", "Owl", new(0.8f, Stride: 130, Rise: 50, Sway: 6, 150)),
+        new("Prickle Post", "Small legs. Big deliveries.", "Hedgehog", Gait.Trot),
+        new("Puddle Duke", "Every pond needs a ruler.", "Frog", Gait.Hop),
+        new("Lantern Owl", "Somebody has to wake the stars.", "Owl", Gait.Flutter),
     ];
 
     public Sprite Sky { get; } = Layer(Art, "sky");

@@ -5,7 +5,9 @@ using Hushstep.Platform.Consent;
 
 namespace Hushstep.Content.Screens.Services;
 
-/// <summary>The consent form. It needs an answer, so the back key does nothing; the two answers are the same size.</summary>
+/// <summary>
+/// The consent form. It needs an answer, so the back key does nothing; the two answers are the same size.
+/// </summary>
 internal sealed class ConsentForm(SceneObject holder) : IConsentPresenter
 {
     // The form is asked for in the first frame. It lets the studio's intro play, and covers what comes after it.
@@ -13,7 +15,7 @@ internal sealed class ConsentForm(SceneObject holder) : IConsentPresenter
     private const float FadeSeconds = 0.25f;
 
     private const string Question =
-        "May Hushstep keep a record of how you play? It notes things like the levels you finish and the ads you see.";
+        "May Hushstep keep a record of how you play, such as the levels you finish and the ads you see?";
 
     private const string Promise =
         "The record stays on this computer. If you decline, none is kept, and the game is just the same.";

@@ -4,7 +4,9 @@ using Hushstep.Platform.Ads;
 
 namespace Hushstep.Content.Screens.Services;
 
-/// <summary>The view of an interstitial or a rewarded video: the campaign's picture, a countdown and the way out.</summary>
+/// <summary>
+/// The view of an interstitial or a rewarded video: the campaign's picture, a countdown and the way out.
+/// </summary>
 internal sealed class FullScreenAd : Component
 {
     private int _shownSeconds = -1;
@@ -43,7 +45,7 @@ internal sealed class FullScreenAd : Component
                 root, "CloseAd", Icons.Close, Palette.Plain, Place.TopRight(105, 105, 130, 136), playback.Close),
             VisitButton = Kit.Button(root, "Learn more", Palette.Plain, Place.Bottom(0, 110, 420, 110), playback.Click),
             CollectButton = Kit.Button(
-                root, "Get reward", Palette.Go, Place.Bottom(0, 290, 720, 180), playback.Close, Icons.Check),
+                root, "Get reward", Palette.Gold, Place.Bottom(0, 290, 720, 180), playback.Close, Icons.Gift),
         });
     }
 

@@ -29,7 +29,8 @@ internal sealed class HouseAdViews(SceneObject holder) : IAdPresenter
     internal static void Mark(SceneObject parent, Place place)
     {
         var height = place.ExtraSize.Y;
-        var tag = Kit.Shape(parent, "AdMark", place, Palette.Gold, Kit.Outlined(height * 0.25f) with { OutlineWidth = 4 });
+        var style = Kit.Outlined(height * 0.25f) with { OutlineWidth = 4 };
+        var tag = Kit.Shape(parent, "AdMark", place, Palette.Gold, style);
         var label = Kit.Label(tag.Object, "AD", height * 0.6f, Place.Fill(), Palette.Ink);
         label.Outline = label.Shadow = 0;
     }

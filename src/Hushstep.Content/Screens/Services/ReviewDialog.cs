@@ -5,13 +5,16 @@ using Hushstep.Platform.Review;
 
 namespace Hushstep.Content.Screens.Services;
 
-/// <summary>The rating dialog: pick one to five stars and confirm, or dismiss it by its button or the back key.</summary>
+/// <summary>
+/// The rating dialog: pick one to five stars and confirm, or dismiss it by its button or the back key.
+/// </summary>
 internal sealed class ReviewDialog(SceneObject holder) : IReviewPresenter
 {
     private const float StarPitch = 150;
     private const float PopSeconds = 0.25f;
 
-    private static readonly string[] Verdicts = ["Not for me", "It's all right", "Pretty good", "Really good", "Love it!"];
+    private static readonly string[] Verdicts =
+        ["Not for me", "It's all right", "Pretty good", "Really good", "Love it!"];
 
     public void Show(Action<int?> closed) => holder.World.Spawn(root => Build(root, closed), holder);
 
@@ -35,7 +38,7 @@ internal sealed class ReviewDialog(SceneObject holder) : IReviewPresenter
         {
             var count = i + 1;
             var place = Place.Center((i - stars.Length / 2) * StarPitch, 0, 136, 136);
-            stars[i] = Kit.Icon(tray, Icons.Star, place, Palette.Sky.Darker(0.2f)).Named($"Star{count}");
+            stars[i] = Kit.Icon(tray, Icons.StarEmpty, place).Named($"Star{count}");
             Kit.Sounding(stars[i].Object.Add(new Button { Clicked = () => Pick(count), SinkDepth = 4 }));
         }
 
@@ -47,7 +50,7 @@ internal sealed class ReviewDialog(SceneObject holder) : IReviewPresenter
             verdict.Text = Verdicts[count - 1];
             confirm.Interactable = true;
             for (var i = 0; i < stars.Length; i++)
-                stars[i].Color = i < count ? Palette.Light : Palette.Sky.Darker(0.2f);
+                stars[i].Sprite = i < count ? Icons.Star : Icons.StarEmpty;
             Pop(stars[count - 1].Object);
         }
 

@@ -32,6 +32,7 @@ public static class Icons
     public static readonly Sprite Sound = Named("sound");
     public static readonly Sprite Speed = Named("speed");
     public static readonly Sprite Star = Named("star");
+    public static readonly Sprite StarEmpty = Named("star-empty");
     public static readonly Sprite Target = Named("target");
     public static readonly Sprite TargetBonus = Named("target-bonus");
     public static readonly Sprite TargetDone = Named("target-done");
