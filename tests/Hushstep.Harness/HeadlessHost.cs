@@ -128,7 +128,7 @@ public partial class HeadlessHost : IHost, IDisposable
         Step();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         World.Dispose();

@@ -120,6 +120,7 @@ public sealed class PlayerData
     {
         gdprAdsOn = ads;
         gdprAnalyticsOn = analytics;
+        AdsHelperMediation.Instance.SetConsent(ads);
         Save();
     }
 

@@ -1,4 +1,5 @@
 using Hushstep.Engine.Timing;
+using Hushstep.Game.Services;
 
 namespace Hushstep.Game.Core;
 
@@ -50,6 +51,12 @@ public sealed class SoundManager : Component
         playingCoinSequence = play;
         if (play)
             StartRoutine(CoinSequence(delay, maximumSoundsInSequence));
+    }
+
+    protected override void OnCreated()
+    {
+        AdsHelperMediation.OnAdStart += MuteAll;
+        AdsHelperMediation.OnAdEnd += UnmuteAll;
     }
 
     private IEnumerator<Wait> CoinSequence(float delay, int maximumSounds)

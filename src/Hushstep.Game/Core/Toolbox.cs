@@ -1,4 +1,5 @@
 using Hushstep.Engine.Graphics;
+using Hushstep.Engine.Timing;
 using Hushstep.Game.Core.Pools;
 using Hushstep.Game.Core.Quests;
 using Hushstep.Game.Core.Skins;
@@ -7,6 +8,8 @@ using Hushstep.Game.Levels;
 using Hushstep.Game.Levels.Themes;
 using Hushstep.Game.Player;
 using Hushstep.Game.Services;
+using Hushstep.Game.UI.Framework;
+using Hushstep.Platform.Notifications;
 
 namespace Hushstep.Game.Core;
 
@@ -65,11 +68,23 @@ public sealed class Toolbox : Component
 
     public bool debugMode { get; init; }
 
+    public ConsentFormManager? consentFormManager { get; private set; }
+
+    public void InitConsentFormManager()
+    {
+        if (consentFormManager.IsNullOrDestroyed())
+            consentFormManager = Object.AddChild(nameof(ConsentFormManager)).Add<ConsentFormManager>();
+        else
+            Log.Error("ConsentFormManager is already initialized and may be set up only once");
+    }
+
     public void RemovePreferences() => World.Preferences.DeleteAll();
 
     public void ReviveTest() => GameEventSystem.RevivePlayer();
 
     public void GameOverTest() => GameEventSystem.GameOver();
+
+    public void NoAdsPopupTest() => ScreenHolder.ShowPopup(EScreenId.NoAdsPopup);
 
     protected override void OnCreated()
     {
@@ -80,6 +95,8 @@ public sealed class Toolbox : Component
         }
 
         instance = this;
+        RestartRoutine(nameof(RequestNotificationPermission), RequestNotificationPermission());
+        InitConsentFormManager();
         RemoteConfig.OnFetchComplete += SetRemoteConfig;
         RemoteConfig.Init();
 
@@ -98,6 +115,14 @@ public sealed class Toolbox : Component
     {
         if (paused)
             playerData.Save();
+    }
+
+    private static IEnumerator<Wait> RequestNotificationPermission()
+    {
+        var notifications = Providers.Current.Notifications;
+        notifications.RequestPermission();
+        while (notifications.Permission == PermissionStatus.RequestPending)
+            yield return Wait.NextFrame;
     }
 
     private void LoadPlayerData()
