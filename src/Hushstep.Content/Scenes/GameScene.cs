@@ -1,3 +1,5 @@
+using Hushstep.Content.Screens;
+using Hushstep.Content.Screens.Services;
 using Hushstep.Game.Services;
 
 namespace Hushstep.Content.Scenes;
@@ -7,7 +9,7 @@ public static class GameScene
 {
     public static Template Create(LaunchOptions options) => root =>
     {
-        ServiceSetup.Install(root, options);
+        ServiceSetup.Install(root, options, ServiceViews.Create(root));
 
         // Before the locator, so that the ad pacing reads the level just won and not the next one.
         var ads = root.AddChild("Ads");
@@ -15,5 +17,6 @@ public static class GameScene
         ads.Add<InterstitialAdsController>();
 
         PlayField.Add(root, options.Debug).Object.Add<InternetChecker>();
+        MainCanvas.Install(root);
     };
 }

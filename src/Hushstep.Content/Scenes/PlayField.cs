@@ -1,5 +1,4 @@
 using Hushstep.Content.Models;
-using Hushstep.Content.Models.Scenery;
 using Hushstep.Content.Sounds;
 using Hushstep.Content.Tables;
 using Hushstep.Content.Templates;

@@ -7,6 +7,8 @@ public static class SceneCatalog
 
     public static IReadOnlyDictionary<string, Entry> Scenes { get; } = new Dictionary<string, Entry>
     {
+        [DefaultName] = new(GameScene.Create),
+        ["playtest"] = new(PlaytestScene.Create),
     };
 
     /// <param name="IsLandscape">The scene is laid out for a wide window instead of the game's tall one.</param>

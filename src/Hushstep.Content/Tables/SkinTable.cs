@@ -1,4 +1,4 @@
-using Hushstep.Content.Models.Figures;
+using Hushstep.Content.Models;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Storage;
 using Hushstep.Game.Core.Skins;

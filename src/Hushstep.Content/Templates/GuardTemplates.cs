@@ -1,5 +1,4 @@
 using Hushstep.Content.Models;
-using Hushstep.Content.Models.Figures;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Navigation;
 using Hushstep.Engine.Physics;

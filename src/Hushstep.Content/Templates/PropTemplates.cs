@@ -1,5 +1,4 @@
 using Hushstep.Content.Models;
-using Hushstep.Content.Models.Scenery;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Physics;
 using Hushstep.Game.Core;
