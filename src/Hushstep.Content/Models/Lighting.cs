@@ -15,11 +15,11 @@ public static class Lighting
     internal static Light Portrait(SceneObject parent)
     {
         var lamp = parent.AddChild("Lamp");
-        lamp.Transform.LocalRotation = Space.Euler(pitch: 32, yaw: 148, roll: 0);
+        lamp.Transform.LocalRotation = Space.Euler(pitch: 24, yaw: 160, roll: 0);
         return lamp.Add(new Light
         {
-            SunColor = new Color(0.46f, 0.42f, 0.32f),
-            ShadeColor = new Color(0.68f, 0.69f, 0.79f),
+            SunColor = new Color(0.42f, 0.39f, 0.3f),
+            ShadeColor = new Color(0.8f, 0.78f, 0.82f),
             CastsShadows = false,
             IsPrivate = true,
         });

@@ -50,7 +50,7 @@ internal static class Paints
     public static readonly Color FairSkin = Color.Hex(0xffdcc0);
     public static readonly Color WarmSkin = Color.Hex(0xf7c193);
     public static readonly Color TanSkin = Color.Hex(0xd99a66);
-    public static readonly Color DeepSkin = Color.Hex(0xa3683f);
+    public static readonly Color DeepSkin = Color.Hex(0xb87a4c);
 
     /// <summary>Multiplies whatever little light reaches: undersides, and the foot of a wall.</summary>
     public static readonly Color Occlusion = Color.Hex(0x9a98bc);

@@ -8,8 +8,8 @@ public static class Portrait
     private const float OpeningAngle = 20;
     private const float Downward = 11;
 
-    /// <summary>Far enough from any level that neither sees the other.</summary>
-    public static Vector3 StagePosition { get; } = new(300, 0, 0);
+    /// <summary>Far enough from any level that neither sees the other, at the height where characters stand.</summary>
+    public static Vector3 StagePosition { get; } = new(300, -Model.FloorY, 0);
 
     /// <summary>
     /// Adds a camera that frames, head to toe, a skin model that stands on the origin of <paramref name="stage"/>

@@ -29,7 +29,7 @@ public static class ModelShots
 
     private static PixelSprite Picture(HeadlessHost host, Template model, float yaw)
     {
-        var stage = host.World.Scene.Root.AddChild("Stage");
+        var stage = host.World.Scene.Root.AddChild("Stage", Portrait.StagePosition);
         var camera = Portrait.FullFigure(stage, new RenderTexture(Cell, Cell));
         camera.Background = Color.Hex(0x3f7fd0);
         host.World.Spawn(model, stage).Transform.Yaw = yaw;

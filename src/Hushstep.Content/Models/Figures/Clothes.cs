@@ -27,7 +27,7 @@ internal static class Clothes
 
     /// <summary>Flares from the waist to just above the floor.</summary>
     public static Shape Skirt(Color cloth, Color hem, float radius = 0.3f) =>
-        Lathe(cloth, 14, (radius, 0.09f), (radius * 0.9f, 0.22f), (0.19f, 0.38f)).Smooth()
+        Lathe(cloth, 14, (radius, 0.09f), (radius * 0.92f, 0.22f), (0.215f, 0.33f), (0.16f, 0.36f)).Smooth()
         + Hoop(hem, radius - 0.01f, 0.03f, sides: 14).Up(0.095f);
 
     public static Shape Collar(Color color) => Hoop(color, 0.15f, 0.055f, sides: 12).Up(0.56f);

@@ -17,11 +17,10 @@ internal static class Creatures
     {
         Head = Skull(Burlap) + Hoop(Leather, 0.26f, 0.09f, sides: 10).Up(0.98f)
             + Lathe(Burlap, 7, (0.22f, 0.88f), (0.24f, 1.05f), (0.55f, 1.4f)).Mottled(0.08f)
-            + Leaf(Lemon, 0.16f, 0.62f).Pitch(28).Around(6).Up(1.2f)
-            + Box(Forest, 0.42f, 0.4f, 0.08f, 0.03f).Roll(15).Pitch(-38).Yaw(-35).At(-0.43f, 0.6f, 0.61f),
+            + Leaf(Lemon, 0.16f, 0.62f).Pitch(28).Around(6).Up(1.2f),
         Eyes = Layered(Oval(Ink, 0.25f, 0.25f), Oval(Orange, 0.12f, 0.12f), Oval(Lemon, 0.06f, 0.06f)).At(EyeSpread, EyeLine + 0.05f, 0),
         Face = Stroke(Ink, 0.085f, (-0.15f, -0.15f), (0, 0), (0.15f, 0.15f)).Paired().At(-EyeSpread, EyeLine + 0.05f, 0)
-            + Smile(0.5f, 0.18f)
+            + Smile(0.5f, 0.18f) + Stroke(Ink, 0.08f, (0.14f, 0.22f), (0.38f, 0.33f), (0.58f, 0.4f))
             + Shape.Join(Bow(0.42f, 0.13f).Select(at => Stroke(Cocoa, 0.04f, (0, -0.07f), (0, 0.07f)).At(at.X, at.Y - 0.48f, 0.01f))),
         Torso = Tunic(Slate) + Collar(Leather) + Belt(Straw, Straw) + OnChest(Box(Ginger, 0.09f, 0.09f, 0.02f).Roll(15), 0.43f, 0.06f)
             + Leaf(Straw, 0.07f, 0.14f).Pitch(140).At(0, 0.25f, 0.17f).Around(9),
@@ -51,7 +50,7 @@ internal static class Creatures
     public static Figure Mummy() => new()
     {
         Head = Skull(Cocoa) + Dome(Linen, 0.3f, 1.02f) + Skull(Linen, 1.02f).Below(-0.36f) + Skull(Linen, 1.015f).Behind(0.45f)
-            + Wrap(Cream, 0.42f, 9, 1.07f) + Wrap(Chalk, 0.68f, -14, 1.1f) + Wrap(Cream, -0.52f, -7, 1.07f)
+            + Wrap(Cream, 0.42f, 9, 1.06f) + Wrap(Chalk, 0.62f, -14, 1.05f) + Wrap(Cream, -0.52f, -7, 1.07f)
             + Wrap(Chalk, 0.22f, 38, 1.09f)
             + Strand(Cream, (0.7f, 0.65f, -0.3f, 0.1f), (1.3f, 0.9f, -0.4f, 0.13f), (1.45f, 0.25f, -0.5f, 0.07f)),
         Eyes = Layered(Oval(Lemon, 0.22f, 0.22f), Oval(Ink, 0.09f, 0.12f), Oval(Chalk, 0.04f, 0.04f).At(0.04f, 0.06f, 0))
@@ -82,12 +81,17 @@ internal static class Creatures
         Torso = (Tunic(Cyan) + OnChest(Ball(Frost, 0.13f).Scaled(1, 1.1f, 0.35f), 0.37f).At(0, 0, -0.015f)).Scaled(1.15f, 1, 1.15f),
         Arm = Sleeve(Cyan, Cobalt),
         Leg = Trouser(Cyan, Cobalt),
-        Weapon = Ball(Orange, 0.25f).Scaled(0.5f, 1, 0.3f).Graded(Lemon, 0.2f, -0.4f).Up(0.32f)
-            + Blade(Coral, 0.04f, (0, 0.14f), (0.13f, -0.14f), (0, -0.06f), (-0.13f, -0.14f))
-            + Leaf(Coral, 0.12f, 0.14f).Roll(-110).At(0.08f, 0.34f, 0)
-            + Ball(Ink, 0.024f, sides: 6).Scaled(1, 1, 2.8f).At(0.02f, 0.46f, 0),
+        Weapon = Fish(),
         Trail = Strand(Cyan, (0, 0.28f, -0.15f, 0.09f), (0, 0.14f, -0.38f, 0.07f), (0, 0.26f, -0.54f, 0.02f)),
     };
 
-    private static Shape Wrap(Color cloth, float y, float tilt, float size) => Band(cloth, y - 0.13f, y + 0.13f, size).Roll(tilt);
+    private static Shape Fish() =>
+        Lathe(Orange, 10, (0.04f, 0), (0.07f, 0.14f), (0.15f, 0.32f), (0.155f, 0.4f), (0.11f, 0.53f), (0.03f, 0.61f)).Smooth()
+            .Painted((center, _) => center.Y > 0.4f ? Lemon : null).Scaled(1, 1, 0.5f)
+            + Blade(Coral, 0.04f, (0, 0.06f), (0.15f, -0.19f), (0, -0.11f), (-0.15f, -0.19f))
+            + Blade(Coral, 0.04f, (0.1f, 0.4f), (0.24f, 0.22f), (0.07f, 0.2f)).Paired()
+            + Ball(Ink, 0.028f, sides: 8).Scaled(1, 1, 2.7f).At(0.02f, 0.48f, 0);
+
+    private static Shape Wrap(Color cloth, float y, float tilt, float size) =>
+        Skull(cloth, size).Roll(-tilt).Above(y - 0.14f).Below(y + 0.14f).Roll(tilt);
 }

@@ -33,13 +33,13 @@ internal static class Fabled
             + Ball(Lemon, 1, sides: 14).Scaled(1.12f, 1.2f, 0.72f).Graded(Gold, 0, -1.5f).At(0, -0.35f, -0.5f)
             + (Fringe(Lemon, (0.05f, 0.75f, 0.15f))
                 + Strand(Lemon, (0.85f, 0.45f, 0.3f, 0.2f), (1.15f, -0.3f, 0.3f, 0.28f), (0.85f, -0.85f, 0.35f, 0.22f), (1.1f, -1.15f, 0.35f, 0.04f))).Paired()
-            + (Lathe(Amber, 12, (0.46f, 0), (0.54f, 0.26f)).Smooth().Topped(Pink)
+            + (Lathe(Amber, 12, (0.46f, 0), (0.54f, 0.26f)).Smooth().Topped(Coral)
                 + (Cone(Amber, 0.16f, 0.34f, sides: 4) + Ball(Chalk, 0.075f, sides: 6).Up(0.36f)).Pitch(14).At(0, 0.2f, 0.44f).Around(6)
-                + Lump(Cyan, 0.12f).At(0, 0.14f, 0.52f)).Up(0.93f),
-        Eyes = Eyes(Azure) + Lashes(),
+                + Lump(Green, 0.12f).At(0, 0.14f, 0.52f)).Up(0.93f),
+        Eyes = Eyes(Green) + Lashes(),
         Face = Smile(0.13f, 0.07f) + Blush(FairSkin),
-        Torso = Tunic(Pink) + Skirt(Rose, Chalk, 0.34f) + Stripe(Chalk, 0.36f, 0.4f) + OnChest(Lump(Cyan, 0.035f), 0.48f),
-        Arm = Sleeve(Chalk, Chalk) + Ball(Rose, 0.09f).At(0.03f, 0, 0),
+        Torso = Tunic(Cream) + Skirt(Coral, Gold, 0.34f) + Stripe(Forest, 0.34f, 0.46f) + Buttons(Gold).At(0, -0.03f, 0.01f),
+        Arm = Sleeve(Cream, FairSkin) + Ball(Coral, 0.09f).At(0.03f, 0, 0),
         Leg = Trouser(Chalk, Pink),
         Weapon = Shaft(Chalk, 0.45f) + Star(Gold, 0.17f).Up(0.54f),
     };
@@ -89,10 +89,10 @@ internal static class Fabled
         Eyes = Eyes(Violet),
         Face = Brows(Plum, -0.08f, 0.06f) + Smile(0.11f, -0.04f)
             + Patch(Plum, (-0.45f, -0.31f), (-0.35f, -0.31f), (-0.4f, -0.55f)),
-        Torso = Tunic(Dusk) + Skirt(Dusk, Violet, 0.25f) + Belt(Violet, Silver),
+        Torso = Tunic(Dusk) + Skirt(Dusk, Violet, 0.25f) + Stripe(Violet, 0.35f, 0.4f) + Buttons(Silver).Up(0.03f),
         Arm = Sleeve(Dusk, Lilac),
         Leg = Trouser(Ink, Ink),
-        Weapon = Shaft(Ink, 0.68f, below: 0.2f) + Hook(Lilac, 0.36f).Up(0.64f),
+        Weapon = Shaft(Slate, 0.6f, below: 0.2f) + Hook(Silver, 0.3f).Up(0.56f),
         Trail = Shape.Join(Enumerable.Range(0, 5).Select(Feather)).Pitch(-30).Yaw(18).At(0.1f, 0.48f, -0.2f).Paired(),
     };
 

@@ -8,7 +8,10 @@ internal sealed class Piece(string name, Shape solid, Shape? markings = null)
 {
     private const float LineWidth = 0.016f;
 
-    private readonly Mesh _mesh = (solid.SkyLit(Paints.Occlusion.Lighter(0.3f)) + (markings ?? Shape.Empty)).ToMesh(name);
+    // Warm, because a cool shade turns faces grey.
+    private static readonly Color Underside = Color.Hex(0xf0d0d4);
+
+    private readonly Mesh _mesh = (solid.SkyLit(Underside) + (markings ?? Shape.Empty)).ToMesh(name);
     private readonly Mesh _outline = solid.Outline(Paints.Ink, LineWidth).ToMesh($"{name} outline");
 
     /// <summary>Shows the piece on a new child.</summary>

@@ -25,7 +25,7 @@ internal sealed class Puppet(Figure figure)
     private readonly Piece _head = new("Head", OnNeck(figure.Head), OnNeck(Heads.OnSkull(figure.Face)));
     private readonly Piece _eyes = new("Eyes", Shape.Empty, OnNeck(Heads.OnSkull(figure.Eyes)).At(-EyesFromNeck));
     private readonly Piece _leftArm = new("Left arm", figure.Arm.Mirrored());
-    private readonly Piece _rightArm = new("Right arm", figure.Arm + figure.Weapon.Roll(-24).Pitch(32).At(Clothes.Hand));
+    private readonly Piece _rightArm = new("Right arm", figure.Arm + figure.Weapon.Yaw(-15).Roll(-14).Pitch(24).At(Clothes.Hand));
     private readonly Piece _leg = new("Leg", figure.Leg);
     private readonly Piece _trail = new("Trail", figure.Trail.At(-Nape));
 

@@ -73,7 +73,7 @@ internal static class Rogues
         Eyes = Eye(Wood).At(EyeSpread, EyeLine, 0),
         Face = Brows(Cocoa, 0.1f, 0.1f) + Oval(Ink, 0.24f, 0.23f).At(-EyeSpread, EyeLine, 0.01f)
             + Stroke(Ink, 0.06f, (-0.88f, -0.22f), (-0.66f, -0.14f), (-0.4f, -0.02f), (-0.1f, 0.18f), (0.15f, 0.36f))
-            + Grin(0.2f).At(0, -0.03f, 0.16f),
+            + Grin(0.24f).At(0, -0.04f, 0.3f),
         Torso = Tunic(Chalk) + Stripe(Navy, 0.38f, 0.42f) + Stripe(Navy, 0.46f, 0.5f) + Belt(Leather, Gold),
         Arm = Sleeve(Navy, TanSkin),
         Leg = Trouser(Navy, Cocoa),
@@ -86,7 +86,8 @@ internal static class Rogues
             + Shape.Join(Enumerable.Range(0, 3).Select(i =>
                 Lathe(i % 2 == 0 ? Cobalt : Navy, 16, (1.3f + 0.12f * i, 0), (1.08f + 0.12f * i, 0.3f)).Smooth()
                     .Behind(0.4f).Up(0.05f - 0.27f * i)))
-            + Hook(Gold, 1).Roll(62).Scaled(-1, 1, 1).At(0, 0.55f, 1.02f).Paired()
+            + Tube(Gold, 4, (0, 0, 0, 0.15f), (0.4f, 0.1f, 0, 0.19f), (0.72f, 0.45f, 0, 0.15f), (0.8f, 1.05f, 0, 0))
+                .Scaled(1, 1, 0.4f).Pitch(-12).At(0, 0.6f, 1.04f).Paired()
             + Ball(Coral, 0.17f).At(0, 0.62f, 1.06f),
         Eyes = Eyes(Leather),
         Face = Brows(Ink, 0.14f, 0.1f) + Smile(0.13f, -0.04f).Up(-0.04f)

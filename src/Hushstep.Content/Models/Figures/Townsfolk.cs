@@ -96,8 +96,8 @@ internal static class Townsfolk
     public static Figure TurtleKeeper() => new()
     {
         Head = Bare(DeepSkin) + Hair(Ink) + Turtle().Pitch(-6).Up(0.58f),
-        Eyes = WideEyes(0.95f),
-        Face = Grin(),
+        Eyes = Eyes(Wood),
+        Face = Smile(0.2f, 0.1f) + Brows(Ink, -0.03f, 0.06f) + Blush(DeepSkin),
         Torso = Tunic(Lemon) + Stripe(Teal, 0.19f, 0.29f)
             + Hoop(Chalk, 0.23f, 0.065f, sides: 16)
                 .Painted((center, _) => center.X * center.Z > 0 ? Orange : null).Yaw(45).Up(0.31f),

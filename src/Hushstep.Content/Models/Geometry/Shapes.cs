@@ -34,7 +34,7 @@ public static partial class Shapes
         Lathe(color, sides, (radius, 0), (0, height));
 
     /// <summary>A smooth sphere around the origin.</summary>
-    public static Shape Ball(Color color, float radius, int sides = 10)
+    public static Shape Ball(Color color, float radius, int sides = 12)
     {
         var bands = sides * 2 / 3;
         var profile = Enumerable.Range(0, bands + 1)
@@ -92,12 +92,17 @@ public static partial class Shapes
     public static Shape Strand(Color color, params (float X, float Y, float Z, float Radius)[] path)
     {
         var points = Array.ConvertAll(path, point => new Vector4(point.X, point.Y, point.Z, point.Radius));
-        var rounded = points.Zip(points.Skip(1))
-            .SelectMany(leg => new[] { 0.25f, 0.75f }.Select(share => Vector4.Lerp(leg.First, leg.Second, share)))
-            .Prepend(points[0])
-            .Append(points[^1]);
-        return Tube(color, 7, [.. rounded.Select(point => (point.X, point.Y, point.Z, point.W))]).Smooth();
+        var rounded = CornersCut(CornersCut(points));
+        return Tube(color, 8, [.. rounded.Select(point => (point.X, point.Y, point.Z, point.W))]).Smooth();
     }
+
+    private static Vector4[] CornersCut(Vector4[] path) =>
+    [
+        path[0],
+        .. Enumerable.Range(1, path.Length - 2).SelectMany(i =>
+            new[] { Vector4.Lerp(path[i], path[i - 1], 0.3f), Vector4.Lerp(path[i], path[i + 1], 0.3f) }),
+        path[^1],
+    ];
 
     private static IEnumerable<Vector3[]> Quartered(Vector3[] face)
     {
