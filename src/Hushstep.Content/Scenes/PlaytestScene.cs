@@ -1,3 +1,5 @@
+using Hushstep.Content.Screens;
+
 namespace Hushstep.Content.Scenes;
 
 /// <summary>Levels without the menus, the ads or any question to the player.</summary>
@@ -7,5 +9,6 @@ public static class PlaytestScene
     {
         ServiceSetup.Install(root, options);
         PlayField.Add(root, options.Debug);
+        TestHud.Install(root);
     };
 }

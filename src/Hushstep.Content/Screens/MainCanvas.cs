@@ -22,6 +22,12 @@ public static class MainCanvas
         [EScreenId.NoInternetPopup] = NoInternetTemplate.Build,
         [EScreenId.QuitPopup] = QuitTemplate.Build,
         [EScreenId.RateUsPopup] = RateUsTemplate.Build,
+        [EScreenId.InGameScreen] = InGameTemplate.Build,
+        [EScreenId.DefeatScreen] = DefeatTemplate.Build,
+        [EScreenId.LevelCompleteScreen] = LevelCompleteTemplate.Build,
+        [EScreenId.GiftPopup] = GiftTemplate.Build,
+        [EScreenId.KeysMiniGameScreen] = KeysMiniGameTemplate.Build,
+        [EScreenId.CheatSettingScreen] = CheatSettingsTemplate.Build,
     };
 
     public static void Install(SceneObject scene)

@@ -13,7 +13,7 @@ public sealed class Image() : Visual(blocksPointer: true)
     /// <summary>Above zero, the sprite is cut in thirds each way and its corners are drawn this large.</summary>
     public float SliceBorder { get; init; }
 
-    public ImageFill Fill { get; init; }
+    public ImageFill Fill { get; set; }
 
     /// <summary>The share of the image that <see cref="Fill"/> shows.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;

@@ -16,6 +16,7 @@ public static class Decor
     public static readonly Sprite Rays = Named("rays");
     public static readonly Sprite Ribbon = Named("ribbon");
     public static readonly Sprite Ring = Named("ring");
+    public static readonly Sprite Shockwave = Named("shockwave");
 
     /// <summary>Clear at the top and solid at the bottom.</summary>
     public static readonly Sprite Shade = Named("shade");

@@ -22,10 +22,13 @@ public static class Icons
     public static readonly Sprite Key = Named("key");
     public static readonly Sprite KeyMissing = Named("key-missing");
     public static readonly Sprite Lock = Named("lock");
+    public static readonly Sprite Minus = Named("minus");
     public static readonly Sprite Music = Named("music");
     public static readonly Sprite NoConnection = Named("no-connection");
     public static readonly Sprite NoVideo = Named("no-video");
+    public static readonly Sprite Pause = Named("pause");
     public static readonly Sprite Play = Named("play");
+    public static readonly Sprite Plus = Named("plus");
     public static readonly Sprite Privacy = Named("privacy");
     public static readonly Sprite Shield = Named("shield");
     public static readonly Sprite Skins = Named("skins");

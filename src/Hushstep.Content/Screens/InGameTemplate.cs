@@ -1,0 +1,39 @@
+using Hushstep.Content.Screens.Widgets;
+using Hushstep.Game.UI.Framework;
+using Hushstep.Game.UI.Play;
+
+namespace Hushstep.Content.Screens;
+
+/// <summary>The HUD. Nothing in it takes the pointer: every tap is meant for the level.</summary>
+internal static class InGameTemplate
+{
+    public static void Build(SceneObject root)
+    {
+        var flash = Kit.Wash(root, Decor.Vignette, Place.Fill(), Palette.Danger).Named("Hit flash");
+
+        var counter = Kit.Pill(root, "Kills", Place.Top(20, 110, 330, 112)).Object;
+        var key = Kit.Icon(root, Icons.KeyMissing, Place.TopRight(115, 110, 140, 140)).Named("Key slot");
+
+        var intro = Kit.Group(root, "Bonus intro", Place.Center(0, 380, Kit.ScreenWidth, 240));
+        root.Add(new InGameScreen
+        {
+            screenId = EScreenId.InGameScreen,
+            background = [flash.Transform],
+            enemiesKilledText = Kit.Label(counter, "", 72, Place.Inset(left: 96, bottom: 4, right: 30)),
+            targetImage = Kit.Icon(counter, Icons.Target, Place.Left(24, 0, 144, 144)),
+            normalTarget = Icons.Target,
+            bonusTarget = Icons.TargetBonus,
+            completeTarget = Icons.TargetDone,
+            completeColor = Palette.Go,
+            keyImage = key,
+            keyImageInactive = Icons.KeyMissing,
+            keyImageActive = Icons.Key,
+            // The intro makes it five times as large, which takes it off the longest screen.
+            bonusLevelCircle = Kit.Icon(intro, Decor.Shockwave, Place.Square(800), Palette.Gold),
+            bonusLevelBg = Kit.Wash(intro, Decor.Ribbon, Place.Center(0, -26, 1020, 216), Palette.Gold),
+            bonusLevelText = Kit.Label(intro, "BONUS LEVEL", 92, Place.Center(0, 0, 730, 130)),
+            HitEffectImage = flash,
+            HitEffectDecreaseStep = 0.02f,
+        });
+    }
+}
