@@ -66,7 +66,7 @@ public sealed partial class LevelDataManager : Component
         OrderLevelDefinitionList();
     }
 
-    public LevelDataDefinition? GetLevelDefinition(string levelId)
+    public LevelDataDefinition? GetLevelDefinition(string? levelId)
     {
         var level = FindLevel(levelId);
         if (level is null)

@@ -11,7 +11,7 @@ public sealed class DefinitionValidator(LevelDataManager store)
     public static bool AreAllWalkableTilesReachable(int[,] matrix)
     {
         var walkable = matrix.Cells()
-            .Where(cell => matrix[cell.X, cell.Y] is AllDefinition.EmptyTile or AllDefinition.BushTile)
+            .Where(cell => AllDefinition.IsWalkableTile(matrix[cell.X, cell.Y]))
             .ToList();
         var unvisited = walkable.ToHashSet();
         var queue = new Queue<(int X, int Y)>(walkable.Take(1));

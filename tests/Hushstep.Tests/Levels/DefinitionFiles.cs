@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Hushstep.Game.Levels;
+
+namespace Hushstep.Tests.Levels;
+
+/// <summary>An asset folder of one test's own, with two small definition files in it.</summary>
+internal sealed class DefinitionFiles : IDisposable
+{
+    public const string Levels = "Resources/leveldefinitions.txt";
+    public const string Components = "Resources/levelcomponentdefinitions.txt";
+
+    /// <summary>Each level is one cell that holds its id as a number.</summary>
+    public DefinitionFiles(params string[] levelIds)
+    {
+        Folder.Write(Components, "[]");
+        Folder.Write(Levels, JsonSerializer.Serialize(levelIds.Select(id => new
+        {
+            LevelId = id,
+            LevelSizeX = 1,
+            LevelSizeY = 1,
+            DataMatrix = new[] { new[] { int.Parse(id) } },
+            LevelType = LevelType.Corridor,
+        })));
+    }
+
+    public TemporaryFolder Folder { get; } = new();
+
+    public HostOptions Options => new() { AssetFolder = Folder.Path };
+
+    /// <summary>A matrix from a picture of it: rows from the top down, joined by slashes.</summary>
+    public static int[,] Draw(string picture)
+    {
+        var rows = picture.Split('/');
+        var matrix = new int[rows[0].Length, rows.Length];
+        foreach (var (x, y) in matrix.Cells())
+            matrix[x, y] = rows[^(y + 1)][x] is var sign and not 'S' ? ".#bTXO".IndexOf(sign) : 99;
+        return matrix;
+    }
+
+    public static LevelDataManager OpenStore(HeadlessHost host) =>
+        host.World.Spawn<LevelDataManager>(root => root.Add<LevelDataManager>());
+
+    public void Dispose() => Folder.Dispose();
+}
