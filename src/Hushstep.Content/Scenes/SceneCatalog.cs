@@ -9,6 +9,7 @@ public static class SceneCatalog
     {
         [DefaultName] = new(GameScene.Create),
         ["playtest"] = new(PlaytestScene.Create),
+        ["authoring"] = new(AuthoringScene.Create, IsLandscape: true),
     };
 
     /// <param name="IsLandscape">The scene is laid out for a wide window instead of the game's tall one.</param>

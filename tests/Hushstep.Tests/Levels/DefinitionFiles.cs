@@ -6,14 +6,14 @@ namespace Hushstep.Tests.Levels;
 /// <summary>An asset folder of one test's own, with two small definition files in it.</summary>
 internal sealed class DefinitionFiles : IDisposable
 {
-    public const string Levels = "Resources/leveldefinitions.txt";
-    public const string Components = "Resources/levelcomponentdefinitions.txt";
+    public const string LevelFile = "Resources/leveldefinitions.txt";
+    public const string ComponentFile = "Resources/levelcomponentdefinitions.txt";
 
     /// <summary>Each level is one cell that holds its id as a number.</summary>
     public DefinitionFiles(params string[] levelIds)
     {
-        Folder.Write(Components, "[]");
-        Folder.Write(Levels, JsonSerializer.Serialize(levelIds.Select(id => new
+        Folder.Write(ComponentFile, "[]");
+        Folder.Write(LevelFile, JsonSerializer.Serialize(levelIds.Select(id => new
         {
             LevelId = id,
             LevelSizeX = 1,

@@ -37,7 +37,7 @@ public sealed class LevelStoreTests
 
         Assert.Equal(
             """[{"LevelId":"a","LevelSizeX":2,"LevelSizeY":3,"DataMatrix":[[1,2,3],[4,5,99]],"LevelType":2}]""",
-            files.Folder.Read(Levels));
+            files.Folder.Read(LevelFile));
         Assert.Equal(
             """[{"LevelComponentId":"b","SizeX":2,"SizeY":3,"ComponentDataMatrix":[[1,2,3],[4,5,99]],"Type":1}]""",
             store.ReadFromFile(store.fileComponentDefinition));
@@ -48,16 +48,16 @@ public sealed class LevelStoreTests
         Assert.Null(reopened.GetComponentMatrix(2, 3, ComponentType.Obstacle));
 
         reopened.CreateComponentDataFile();
-        Assert.Equal("[]", files.Folder.Read(Components));
+        Assert.Equal("[]", files.Folder.Read(ComponentFile));
     }
 
     [Theory]
-    [InlineData(DefinitionFiles.Levels, null)]
-    [InlineData(DefinitionFiles.Levels, "[{\"LevelId\":\"1\",")]
-    [InlineData(DefinitionFiles.Levels, "[null]")]
-    [InlineData(DefinitionFiles.Levels, """[{"LevelId":"1","DataMatrix":[[0,0],[0]],"LevelType":1}]""")]
-    [InlineData(DefinitionFiles.Levels, """[{"LevelId":"1","DataMatrix":null,"LevelType":1}]""")]
-    [InlineData(Components, "{}")]
+    [InlineData(LevelFile, null)]
+    [InlineData(LevelFile, "[{\"LevelId\":\"1\",")]
+    [InlineData(LevelFile, "[null]")]
+    [InlineData(LevelFile, """[{"LevelId":"1","DataMatrix":[[0,0],[0]],"LevelType":1}]""")]
+    [InlineData(LevelFile, """[{"LevelId":"1","DataMatrix":null,"LevelType":1}]""")]
+    [InlineData(ComponentFile, "{}")]
     public void A_broken_file_is_named_in_one_line_and_is_never_saved_over(string file, string? text)
     {
         using var files = new DefinitionFiles("1", "2", "666");

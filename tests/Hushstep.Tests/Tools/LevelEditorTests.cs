@@ -134,8 +134,8 @@ public sealed class LevelEditorTests : IDisposable
     [Fact]
     public void A_failed_save_is_shown_and_leaves_the_old_file_whole()
     {
-        var before = _files.Folder.Read(DefinitionFiles.Levels);
-        Directory.CreateDirectory(_files.Folder.PathOf(DefinitionFiles.Levels + ".tmp"));
+        var before = _files.Folder.Read(DefinitionFiles.LevelFile);
+        Directory.CreateDirectory(_files.Folder.PathOf(DefinitionFiles.LevelFile + ".tmp"));
         _editor.Click("Next");
         _editor.Click("Remove");
 
@@ -143,6 +143,6 @@ public sealed class LevelEditorTests : IDisposable
 
         _editor.Log.ExpectError("leveldefinitions.txt was not saved");
         Assert.Contains(_editor.ShownTexts, text => text.Contains("was not saved"));
-        Assert.Equal(before, _files.Folder.Read(DefinitionFiles.Levels));
+        Assert.Equal(before, _files.Folder.Read(DefinitionFiles.LevelFile));
     }
 }
