@@ -17,7 +17,7 @@ public static class AuthoringScene
     private const float CameraFieldOfView = 25;
 
     // It brings the matrix to the middle of what the panel leaves free.
-    private const float CameraShift = 6;
+    private static readonly Vector3 CameraFocus = new(6.5f, 0, -0.3f);
 
     public static Template Create(LaunchOptions options) => root =>
     {
@@ -44,7 +44,7 @@ public static class AuthoringScene
     private static Camera AddCamera(SceneObject camera)
     {
         camera.Transform.Rotation = Space.Euler(CameraPitch, 0, 0);
-        camera.Transform.Position = Vector3.UnitX * CameraShift - camera.Transform.Forward * CameraDistance;
+        camera.Transform.Position = CameraFocus - camera.Transform.Forward * CameraDistance;
         camera.Add(new LevelDefinitionCameraScript { scrollSpeed = 40 });
         return camera.Add(new Camera { FieldOfView = CameraFieldOfView, Near = 2, Far = 400, Background = Palette.Night });
     }

@@ -13,14 +13,28 @@ internal sealed class WindowDriver : IDisposable
 
     private readonly VirtualDisplay _display;
     private readonly XConnection _connection;
+    private readonly ScreenInfo _screen;
     private string _window = "";
-    private (int Width, int Height) _size = (Screen.Width, Screen.Height);
+    private (int Width, int Height) _size;
 
     public WindowDriver(VirtualDisplay display, string dataFolder, params string[] arguments)
+        : this(display, dataFolder, Screen, arguments)
+    {
+    }
+
+    /// <param name="adjust">Changes how the process is started.</param>
+    public WindowDriver(
+        VirtualDisplay display,
+        string dataFolder,
+        ScreenInfo screen,
+        string[] arguments,
+        Action<ProcessStartInfo>? adjust = null)
     {
         _display = display;
+        _screen = screen;
+        _size = (screen.Width, screen.Height);
         _connection = new XConnection(display);
-        Game = new GameProcess(display, dataFolder, ["--size", $"{Screen.Width}x{Screen.Height}", .. arguments]);
+        Game = new GameProcess(display, dataFolder, ["--size", $"{screen.Width}x{screen.Height}", .. arguments], adjust);
         try
         {
             WaitUntil(() => (_window = Xdotool("search", "--onlyvisible", "--name", "^Hushstep$")) != "");
@@ -42,8 +56,8 @@ internal sealed class WindowDriver : IDisposable
     /// <summary>Presses and releases with no time between, as a touchpad does, at a point of the game's screen.</summary>
     public void Click(Vector2 screenPoint)
     {
-        var area = Letterbox.Fit(Screen.Size, new Vector2(_size.Width, _size.Height));
-        var point = area.Min + screenPoint / Screen.Size * area.Size;
+        var area = Letterbox.Fit(_screen.Size, new Vector2(_size.Width, _size.Height));
+        var point = area.Min + screenPoint / _screen.Size * area.Size;
         Xdotool("mousemove", (int)point.X, _size.Height - (int)point.Y, "click", 1);
     }
 
