@@ -1,3 +1,4 @@
+using Hushstep.Content.Models;
 using Hushstep.Content.Screens.Widgets;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.UI;
@@ -14,11 +15,9 @@ internal static class SkinPreview
 
     public static void Stage(SceneObject root)
     {
-        root.Transform.Position = new Vector3(1000, 0, 0);
-        root.AddChild("Turntable", Vector3.UnitY).Add<MenuSkinController>();
-        var eye = root.AddChild("Camera", new Vector3(0, 1.6f, 4.4f));
-        eye.Transform.LocalRotation = Space.Euler(12, 180, 0);
-        eye.Add(new Camera { Target = Picture, FieldOfView = 24, Background = Color.Clear });
+        root.Transform.Position = Portrait.StagePosition;
+        root.Add<MenuSkinController>();
+        Portrait.FullFigure(root, Picture);
     }
 
     /// <summary>The character on its pedestal, as large as fits between two margins of the screen.</summary>

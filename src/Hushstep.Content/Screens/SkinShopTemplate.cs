@@ -10,7 +10,7 @@ namespace Hushstep.Content.Screens;
 /// <summary>From the top: the skin's name and bonus, the character, the tabs, the tiles and the unlock panel.</summary>
 internal static class SkinShopTemplate
 {
-    private const float TileWidth = 300;
+    private const float TileWidth = 316;
     private const float TileHeight = 240;
     private const float TabsUp = 905;
 

@@ -1,5 +1,6 @@
 using Hushstep.Engine.Timing;
 using Hushstep.Game.Services;
+using Hushstep.Game.UI.Menus;
 
 namespace Hushstep.Game.Core;
 
@@ -55,6 +56,8 @@ public sealed class SoundManager : Component
 
     protected override void OnCreated()
     {
+        SettingsScreen.OnMusicToggle += RefreshSoundSettings;
+        SettingsScreen.OnSoundToggle += RefreshSoundSettings;
         AdsHelperMediation.OnAdStart += MuteAll;
         AdsHelperMediation.OnAdEnd += UnmuteAll;
     }

@@ -83,6 +83,7 @@ public sealed class SkinButtonsController : Component
         foreach (var skin in Toolbox.instance.skinConfigs.skinConfigs)
         {
             var tile = World.Spawn<SkinButton>(skinButtonPrefab, content.Object);
+            tile.Object.Name = skin.skinId.ToString();
             skinButtonSize = tile.Object.Rect.Size;
             skinButtonsByType[skin.skinUnlockType].Add(tile);
             tile.Init(skin.skinId);
