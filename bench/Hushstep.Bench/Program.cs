@@ -1,5 +1,6 @@
 Dictionary<string, Action> benchmarks = new()
 {
+    ["draw"] = Hushstep.Bench.DrawBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))

@@ -10,6 +10,7 @@ public static class SceneCatalog
         [DefaultName] = new(GameScene.Create),
         ["playtest"] = new(PlaytestScene.Create),
         ["authoring"] = new(AuthoringScene.Create, IsLandscape: true),
+        ["graphics"] = new(GraphicsScene.Create),
     };
 
     /// <param name="IsLandscape">The scene is laid out for a wide window instead of the game's tall one.</param>

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Hushstep.Harness;
+using Hushstep.Offscreen;
+
+namespace Hushstep.Bench;
+
+/// <summary>What the real renderer costs: on a bonus level in play, on the full test grid, and at start-up.</summary>
+internal static class DrawBenchmark
+{
+    private const int BonusLevel = 50;
+    private const int WarmUpFrames = 60;
+    private const int MeasuredFrames = 600;
+    private const double BytesPerMegabyte = 1 << 20;
+
+    private static readonly ScreenInfo Screen = new(540, 960);
+
+    public static void Run()
+    {
+        using var offscreen = new OffscreenRenderer(Screen);
+        offscreen.Window.Show();
+        offscreen.Renderer.PreloadSprites().Wait();
+
+        Measure("", offscreen, BonusLevelInPlay(offscreen.Options));
+        Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+        Measure("grid_", offscreen, FullGrid(offscreen.Options));
+    }
+
+    /// <summary>Times each frame from the first call to the graphics card until the picture is in the window.</summary>
+    /// <param name="steps">Runs one step for each item taken from it.</param>
+    private static void Measure(string prefix, OffscreenRenderer offscreen, IEnumerable<HeadlessGame> steps)
+    {
+        var renderer = offscreen.Renderer;
+        List<(double Milliseconds, double Cpu, int Calls, int Triangles)> frames = [];
+        foreach (var game in steps.Take(WarmUpFrames + MeasuredFrames))
+        {
+            var (start, cpuAtStart) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+            renderer.Show(game.World);
+            renderer.WaitUntilDrawn();
+            var (time, cpu) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - cpuAtStart);
+
+            // Each visual of the interface is one rectangle. Skia merges some, so this errs on the high side.
+            var calls = renderer.Counts.Calls + game.Visuals.Count;
+            frames.Add((time.TotalMilliseconds, cpu.TotalMilliseconds, calls, renderer.Counts.Triangles));
+        }
+
+        frames.RemoveRange(0, WarmUpFrames);
+        Figures.Print(prefix + "draw_median_ms", Figures.Median(frames.Select(frame => frame.Milliseconds)));
+        Figures.Print(prefix + "draw_p95_ms", Figures.Percentile(frames.Select(frame => frame.Milliseconds), 95));
+        Figures.Print(prefix + "draw_cpu_ms", frames.Average(frame => frame.Cpu));
+        Figures.Print(prefix + "draw_calls", frames.Max(frame => frame.Calls));
+        Figures.Print(prefix + "triangles", frames.Max(frame => frame.Triangles));
+    }
+
+    // Starts the level afresh whenever the bot has won or died, so that every frame is one of play.
+    private static IEnumerable<HeadlessGame> BonusLevelInPlay(HostOptions options)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            using var game = HeadlessGame.OnField(BonusLevel, options with { Seed = attempt });
+            var bot = new Bot(game);
+            while (game.Guards.Count > 0 && game.Player.Object.IsActive)
+            {
+                bot.Act();
+                game.Step();
+                yield return game;
+            }
+        }
+    }
+
+    private static IEnumerable<HeadlessGame> FullGrid(HostOptions options)
+    {
+        using var game = HeadlessGame.OnGrid(walls: "125", bushes: "125", cubes: "125", options);
+        while (true)
+        {
+            game.Step();
+            yield return game;
+        }
+    }
+}
