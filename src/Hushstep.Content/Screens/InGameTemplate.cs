@@ -1,4 +1,5 @@
 using Hushstep.Content.Screens.Widgets;
+using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
 
@@ -9,10 +10,10 @@ internal static class InGameTemplate
 {
     public static void Build(SceneObject root)
     {
-        var flash = Kit.Wash(root, Decor.Vignette, Place.Fill(), Palette.Danger).Named("Hit flash");
+        var flash = Kit.Wash(root, Decor.Vignette, Place.Fill(), Palette.Hurt).Named("Hit flash");
 
-        var counter = Kit.Pill(root, "Kills", Place.Top(20, 110, 330, 112)).Object;
-        var key = Kit.Icon(root, Icons.KeyMissing, Place.TopRight(115, 110, 140, 140)).Named("Key slot");
+        var counter = Plate(root, "Kills", Place.Top(20, 110, 340, 112));
+        var key = Plate(root, "Key slot", Place.TopRight(115, 110, 136, 136)).Add(new Image { BlocksPointer = false });
 
         var intro = Kit.Group(root, "Bonus intro", Place.Center(0, 380, Kit.ScreenWidth, 240));
         root.Add(new InGameScreen
@@ -35,5 +36,13 @@ internal static class InGameTemplate
             HitEffectImage = flash,
             HitEffectDecreaseStep = 0.02f,
         });
+    }
+
+    // Dark and solid, so that what is on it reads over snow as over grass.
+    private static SceneObject Plate(SceneObject root, string name, Place place)
+    {
+        var plate = Kit.Well(root, name, place, radius: Kit.ScreenWidth);
+        plate.BlocksPointer = false;
+        return plate.Object;
     }
 }

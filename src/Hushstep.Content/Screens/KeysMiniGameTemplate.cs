@@ -28,7 +28,7 @@ internal static class KeysMiniGameTemplate
         var (keyRow, keys) = KeyRow.Build(root, Place.Center(0, -680, KeyRow.Width, KeyRow.Height));
         Kit.Label(keyRow, "Pick a chest!", 54, Place.Bottom(0, -75, 700, 80));
 
-        var more = Kit.Button(root, "+3", Palette.Gold, Place.Center(0, -675, 620, 176), icon: Icons.Video).Named("More keys");
+        var more = Kit.Button(root, "GET 3", Palette.Gold, Place.Center(0, -675, 620, 176), icon: Icons.Video).Named("More keys");
         Kit.Icon(more.Object.FindBelow<RowLayout>()!.Object, Icons.Key, Place.Square(110));
         more.Object.Add(TransformEffects.Pulse(1.06f, 0.9f));
 
@@ -59,8 +59,9 @@ internal static class KeysMiniGameTemplate
         Kit.Icon(diamonds, Decor.Glow, Place.Center(0, 36, 250, 250));
         Kit.Icon(diamonds, Icons.Diamond, Place.Center(0, 46, 130, 130));
         var amount = Kit.Label(diamonds, "", 78, Place.Bottom(0, 72, 230, 96));
-        var skin = Kit.Icon(tile, null, Place.Center(0, 22, 270, 270));
-        Kit.Sparkles(skin.Object);
+        var skin = Kit.Icon(tile, null, Place.Center(0, 26, 300, 300));
+        Kit.Sparkle(skin.Object, Place.TopLeft(50, 70, 90, 90));
+        Kit.Sparkle(skin.Object, Place.TopRight(50, 110, 70, 70));
         diamonds.Add<PopIn>();
         skin.Object.Add<PopIn>();
 

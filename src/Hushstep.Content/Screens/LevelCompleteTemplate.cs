@@ -21,9 +21,9 @@ internal static class LevelCompleteTemplate
         var gift = Kit.Label(stage, "", 130, Place.Center(0, 170, 600, 170), Palette.Gold).Named("Gift count");
         var (keyRow, keys) = KeyRow.Build(stage, Place.Center(0, -395, KeyRow.Width, KeyRow.Height));
 
-        var multiply = Kit.BlankButton(root, "Multiply", Palette.Gold, Place.Center(0, -530, 680, 190));
-        var multiplier = Kit.Label(Kit.Caption(multiply, "GET", Icons.Video).Object.Parent!, "", 104, Place.Square(150));
-        var collect = Kit.Button(root, "COLLECT", Palette.Go, Place.Center(0, -750, 600, 170));
+        var multiply = Kit.BlankButton(root, "Multiply", Palette.Gold, Place.Center(0, -510, 680, 190));
+        var multiplier = Kit.Label(Kit.Caption(multiply, "GET ", Icons.Video).Object.Parent!, "", 96, Place.Square(150));
+        var collect = Kit.Button(root, "COLLECT", Palette.Go, Place.Center(0, -720, 620, 176));
         multiply.Object.Add(TransformEffects.Pulse(1.06f, 0.9f));
         collect.Object.Add(TransformEffects.Pulse(1.06f, 0.9f));
 

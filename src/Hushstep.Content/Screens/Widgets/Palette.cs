@@ -24,6 +24,9 @@ public static class Palette
     public static readonly Color Skins = Color.Hex(0xb06cff);
     public static readonly Color Danger = Color.Hex(0xff5a4d);
 
+    /// <summary>The flash of a hit, which must show over the brightest level.</summary>
+    public static readonly Color Hurt = Color.Hex(0xd80f1e);
+
     /// <summary>The middle of a celebration's backdrop, and its rim.</summary>
     public static readonly Color Festive = Color.Hex(0xa45cf5), FestiveNight = Color.Hex(0x35206e);
 
