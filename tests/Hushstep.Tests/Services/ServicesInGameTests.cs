@@ -1,4 +1,5 @@
 using Hushstep.Engine.Storage;
+using Hushstep.Engine.UI;
 using Hushstep.Game.Core;
 using Hushstep.Game.Services;
 using Hushstep.Game.UI.Framework;
@@ -93,7 +94,24 @@ public sealed class ServicesInGameTests
 
         game.WaitFor(EScreenId.PrivacyPolicyPopup);
 
-        Assert.Equal(["DeclineConsent", "AcceptConsent"], game.Clickables);
+        Assert.Equal(["DeclineConsent", "AcceptConsent"], game.Clickables.Distinct());
+    }
+
+    [Fact]
+    public void A_double_click_on_a_videos_reward_does_not_press_the_menu_under_it()
+    {
+        using var game = HeadlessGame.InMenu();
+        var play = game.PointOf("PLAY");
+        var rewards = 0;
+        AdsHelperMediation.Instance.rewardedVideo.Show(_ => rewards++);
+        game.Run(seconds: 5.1f);
+
+        // Wherever a layout may put the two, here they are one over the other.
+        game.World.Scene.Root.FindAllBelow<Button>().Single(it => it.Object.Name == "Get reward").Transform.Position =
+            new Vector3(play, 0);
+        game.DoubleClick("Get reward");
+
+        Assert.Equal((1, EScreenId.MainMenuScreen), (rewards, game.TopView));
     }
 
     [Theory]

@@ -48,7 +48,7 @@ internal sealed class ConsentForm(SceneObject holder) : IConsentPresenter
 
         void Answer(bool accepted)
         {
-            root.Destroy();
+            ServiceViews.Dismiss(root);
             answered(accepted);
         }
     }

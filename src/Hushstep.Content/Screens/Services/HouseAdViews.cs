@@ -23,7 +23,7 @@ internal sealed class HouseAdViews(SceneObject holder) : IAdPresenter
     public void ShowFullScreen(AdPlayback playback) =>
         _fullScreen = holder.World.Spawn(root => FullScreenAd.Build(root, Find(playback.Campaign), playback), holder);
 
-    public void HideFullScreen() => _fullScreen?.Destroy();
+    public void HideFullScreen() => ServiceViews.Dismiss(_fullScreen);
 
     /// <summary>The tag that says that this is an ad and not the game.</summary>
     internal static void Mark(SceneObject parent, Place place)

@@ -56,7 +56,7 @@ internal sealed class ReviewDialog(SceneObject holder) : IReviewPresenter
 
         void Close(int? given)
         {
-            root.Destroy();
+            ServiceViews.Dismiss(root);
             closed(given);
         }
     }

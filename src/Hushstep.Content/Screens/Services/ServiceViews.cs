@@ -1,4 +1,5 @@
 using Hushstep.Content.Scenes;
+using Hushstep.Game.UI.Menus;
 
 namespace Hushstep.Content.Screens.Services;
 
@@ -12,5 +13,12 @@ public static class ServiceViews
     {
         var holder = root.AddChild("ServiceViews");
         return new ServicePresenters(new HouseAdViews(holder), new ConsentForm(holder), new ReviewDialog(holder));
+    }
+
+    /// <summary>Takes a modal view away, without leaving what it covered to the rest of a double click.</summary>
+    internal static void Dismiss(SceneObject? view)
+    {
+        view?.Destroy();
+        DoubleClickGuard.Instance?.Raise();
     }
 }

@@ -14,17 +14,27 @@ public sealed class DoubleClickGuard : Component
 
     private double _raisedUntil;
 
+    /// <summary>Null in a scene without screens.</summary>
+    public static DoubleClickGuard? Instance { get; private set; }
+
     /// <summary>Small, invisible and above every screen.</summary>
     public required Visual Shield { get; init; }
 
-    protected override void OnCreated() => ScreenHolder.OnScreenChange += _ =>
+    /// <summary>Shields the spot under the pointer for a moment, if a click has ended there in this step.</summary>
+    public void Raise()
     {
         if (!World.Input.WasReleased(PointerButton.Primary))
             return;
         Shield.Transform.Position = new Vector3(World.Input.PointerPosition, 0);
         Shield.Enabled = true;
         _raisedUntil = World.Time.RealNow + DoubleClickSeconds;
-    };
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        ScreenHolder.OnScreenChange += _ => Raise();
+    }
 
     protected override void OnFrame() => Shield.Enabled = World.Time.RealNow < _raisedUntil;
 }
