@@ -1,6 +1,9 @@
+using Hushstep.Bench;
+
 Dictionary<string, Action> benchmarks = new()
 {
     ["draw"] = Hushstep.Bench.DrawBenchmark.Run,
+    ["balance"] = BalanceBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))

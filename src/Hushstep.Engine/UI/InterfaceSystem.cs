@@ -54,10 +54,12 @@ public sealed class InterfaceSystem
     {
         var modal = _canvases.FindLast(static canvas => canvas.IsModal);
         var hit = HitTest(_input.PointerPosition);
+
+        // A press is the last event of its step: what was typed came before it, and belongs to the field it leaves.
+        Keyboard.HandleKeys(_input, modal);
         if (_input.WasPressed(PointerButton.Primary) && hit?.FindAbove<InputField>() != Keyboard.Field)
             Keyboard.GiveTo(null);
 
-        Keyboard.HandleKeys(_input, modal);
         _pointer.Route(hit);
         _input.IsTyping = Keyboard.Field is not null;
         if (modal is not null && _input.BackPressed)
