@@ -28,13 +28,13 @@ public static class LevelEffects
 
     public static void Spawn(SceneObject root) => Arrival(root, Cyan, SpawnSeconds);
 
-    public static void Respawn(SceneObject root) => Arrival(root, Lime, RespawnSeconds);
+    public static void Respawn(SceneObject root) => Arrival(root, Gold, RespawnSeconds);
 
     public static void Death(SceneObject root)
     {
         OnFloor(root).Add(Particles.Ripple(Coral, radius: 2, seconds: 0.55f));
         var body = AtChest(root);
-        body.Add(Particles.Smoke([Slate, Steel, Silver], count: 14, size: 0.75f, reach: 1));
+        body.Add(Particles.Smoke([Steel, Silver, Chalk], count: 14, size: 0.75f, reach: 1));
         body.Add(Particles.Stars([Chalk, Cyan], count: 8, speed: 6, seconds: 0.9f));
     }
 
@@ -71,7 +71,7 @@ public static class LevelEffects
     {
         const float Pulse = 0.5f;
         var floor = OnFloor(root);
-        floor.Add(Particles.Beam(color.Lighter(0.4f), radius: 0.5f, seconds + 0.2f));
+        floor.Add(Particles.Beam(color.Lighter(0.55f), radius: 0.5f, seconds + 0.2f));
         floor.Add(Particles.Spiral([color, Chalk], count: (int)(22 * seconds), seconds - 0.2f));
         for (var start = 0f; start < seconds; start += Pulse)
             floor.Add(Particles.Ripple(color, radius: 0.95f, Pulse, delay: start));

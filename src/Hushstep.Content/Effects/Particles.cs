@@ -9,6 +9,9 @@ namespace Hushstep.Content.Effects;
 /// <summary>The few kinds of particles that every effect is mixed from.</summary>
 internal static class Particles
 {
+    // In radii. Seen from above, a shaft has to be very tall to look tall at all.
+    private const float BeamHeight = 12;
+
     private static readonly Mesh Cloud = Ball(Color.White, 0.5f, sides: 8)
         .Shaded(Paints.Occlusion.Lighter(0.35f), from: 0.3f, to: -0.4f).ToMesh("Cloud");
 
@@ -18,8 +21,8 @@ internal static class Particles
 
     private static readonly Mesh Wave = Arc(Color.White, 0.6f, 360).ToMesh("Wave");
 
-    private static readonly Mesh Column = Lathe(Color.White, 16, (1, 0), (1, 4.5f))
-        .Graded(Color.White.WithAlpha(0), 0, 4.5f).Bottomless().Topless().ToMesh("Beam");
+    private static readonly Mesh Column = Shape.Join(new[] { 1, 0.7f, 0.4f }.Select(radius => Cylinder(Color.White, radius, BeamHeight, 16)))
+        .Graded(Color.White.WithAlpha(0), 0, BeamHeight).Bottomless().Topless().ToMesh("Beam");
 
     private static readonly Curve Spreading = new((-1, -1), (1, 1));
     private static readonly Curve Fading = new((0.3f, 1), (1, 0));

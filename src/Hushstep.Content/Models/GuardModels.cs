@@ -49,9 +49,9 @@ public static class GuardModels
 
     public static Material ShieldFlashMaterial { get; } = Whitened();
 
-    public static Material ConeMaterial { get; } = Cone(Color.Hex(0xfff6b0).WithAlpha(0.5f), order: 0);
+    public static Material ConeMaterial { get; } = Cone(Paints.Lamplight.WithAlpha(0.56f), order: 0);
 
-    public static Material AlarmConeMaterial { get; } = Cone(Paints.Crimson.WithAlpha(0.5f), order: 1);
+    public static Material AlarmConeMaterial { get; } = Cone(Paints.Alarm.WithAlpha(0.66f), order: 1);
 
     /// <summary>
     /// Adds a guard's model. The body follows the flags "walking", "running" and "shot" and the triggers "alert" and
@@ -94,7 +94,7 @@ public static class GuardModels
     {
         // The drawing fills the upper half of its picture, so it stands above the head from any angle.
         var mark = root.AddChild("Mark", new Vector3(0, 0.3f, 0));
-        mark.Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(0.8f, 2.4f), FacesCamera = true, Order = 8 });
+        mark.Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(2.3f), FacesCamera = true, Order = 8 });
         mark.Add(new Animator { Parts = [mark.Transform], States = [Pop] });
         mark.SetActive(false);
         return mark;

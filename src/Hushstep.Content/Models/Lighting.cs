@@ -4,10 +4,10 @@ namespace Hushstep.Content.Models;
 
 public static class Lighting
 {
-    /// <summary>A warm sun from the upper left with cool shade. Together they light level ground to its own colour.</summary>
+    /// <summary>A warm sun from the left with cool shade. Together they light level ground to its own colour.</summary>
     public static void Sun(SceneObject root)
     {
-        root.Transform.LocalRotation = Space.Euler(pitch: 54, yaw: 112, roll: 0);
+        root.Transform.LocalRotation = Space.Euler(pitch: 56, yaw: 68, roll: 0);
         root.Add(new Light { SunColor = new Color(0.5f, 0.43f, 0.27f), ShadeColor = new Color(0.62f, 0.66f, 0.78f) });
     }
 

@@ -16,6 +16,7 @@ internal static class Paints
 
     public static readonly Color Gold = Color.Hex(0xffc233);
     public static readonly Color Lemon = Color.Hex(0xffe770);
+    public static readonly Color Lamplight = Color.Hex(0xfff59a);
     public static readonly Color Amber = Color.Hex(0xe8920f);
     public static readonly Color Orange = Color.Hex(0xff8a2a);
     public static readonly Color Ginger = Color.Hex(0xd9662a);
@@ -28,6 +29,7 @@ internal static class Paints
     /// <summary>With <see cref="Wine"/>, the guards' colour. Scenery never wears it.</summary>
     public static readonly Color Crimson = Color.Hex(0xf0283c);
     public static readonly Color Wine = Color.Hex(0x9c1434);
+    public static readonly Color Alarm = Color.Hex(0xff3f5a);
     public static readonly Color Coral = Color.Hex(0xff5a4d);
     public static readonly Color Rose = Color.Hex(0xff9bb0);
     public static readonly Color Pink = Color.Hex(0xff6fbe);

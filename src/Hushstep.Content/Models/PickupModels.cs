@@ -10,9 +10,10 @@ namespace Hushstep.Content.Models;
 /// <summary>The small things that lie or fly about a level.</summary>
 public static class PickupModels
 {
-    private static readonly Mesh KeyMesh = KeyShape().ToMesh("Key");
-    private static readonly Mesh KeyOutline = KeyShape().Outline(Cocoa, 0.035f).ToMesh("Key outline");
-    private static readonly Mesh DiamondMesh = Gem(0.17f).ToMesh("Diamond");
+    // Both carry their own light in their facets, so that they flash as they turn and stay bright in the shade.
+    private static readonly Mesh KeyMesh = KeyShape().Scaled(1.25f).Outlined(Cocoa, 0.04f).ToMesh("Key");
+    private static readonly Mesh DiamondMesh = Gem(0.19f).Outlined(Navy, 0.028f).ToMesh("Diamond");
+    private static readonly Mesh Halo = Arc(Lemon.WithAlpha(0.8f), 0.2f, 360).Scaled(0.5f).ToMesh("Halo");
     private static readonly Mesh TracerMesh = TracerShape().ToMesh("Tracer");
 
     private static readonly AnimationState Hovering = new("Hover", 2.4f, (phase, parts) =>
@@ -30,23 +31,22 @@ public static class PickupModels
     public static void Key(SceneObject root)
     {
         // Leant back toward the camera, so that it never shows only its edge for long.
-        var model = root.AddChild("Model", new Vector3(0, -0.25f, 0));
+        var model = root.AddChild("Model", new Vector3(0, 0, -0.15f));
         model.Transform.LocalRotation = Space.Euler(pitch: 55, yaw: 0, roll: -25);
-        model.Show(KeyMesh, Model.Lit);
-        model.Show(KeyOutline, Model.Unlit, castsShadow: false);
+        model.Show(KeyMesh, Model.Unlit);
         root.Add(new Animator { Parts = [model.Transform], States = [Hovering] });
 
         var floor = root.AddChild("Glow", new Vector3(0, Model.FloorY + 0.03f, 0));
-        floor.Add(Particles.Ripple(Lemon, radius: 0.7f, seconds: 1.2f, loops: true));
+        floor.Show(Halo, Model.Glow, castsShadow: false);
+        floor.Add(Particles.Ripple(Lemon, radius: 0.9f, seconds: 1.2f, loops: true));
         floor.Add(Particles.Twinkles(Lemon, count: 5, radius: 0.45f));
     }
 
     public static void Diamond(SceneObject root)
     {
-        // Its facets carry their own light, so that it flashes as it turns and stays bright in the shade.
         var model = root.AddChild("Model", new Vector3(0, 0.08f, 0));
         model.Transform.LocalRotation = Space.Euler(pitch: 40, yaw: 0, roll: 0);
-        model.Show(DiamondMesh, Model.Unlit);
+        model.Show(DiamondMesh, Model.Unlit, castsShadow: false);
         root.Add(new Animator { Parts = [model.Transform], States = [Twirling] });
         root.Add(Particles.Twinkles(Chalk, count: 1, radius: 0.16f));
     }
@@ -64,18 +64,19 @@ public static class PickupModels
             {
                 var facet = (int)(Space.Look(center).Yaw() * Facets / 360) % 3;
                 return normal.Y > 0.95f ? Frost
-                    : normal.Y > 0 ? Color.Lerp(Cyan, Chalk, facet * 0.3f)
-                    : Color.Lerp(Cobalt, Cyan, 0.3f + facet * 0.3f);
+                    : normal.Y > 0 ? Color.Lerp(Cyan, Chalk, facet * 0.22f)
+                    : Color.Lerp(Cobalt, Cyan, 0.2f + facet * 0.3f);
             })
             .Scaled(radius);
     }
 
     private static Shape KeyShape() => Shape.Join(
-        Hoop(Gold, 0.17f, 0.065f, sides: 10).Pitch(90).Up(0.26f),
-        Cylinder(Gold, 0.055f, 0.56f, sides: 6).Up(-0.46f),
+        Hoop(Gold, 0.17f, 0.075f, sides: 10).Pitch(90).Up(0.26f),
+        Cylinder(Gold, 0.068f, 0.56f, sides: 6).Up(-0.46f),
         Box(Lemon, 0.2f, 0.07f, 0.15f, 0.02f).Up(0.02f),
         Box(Gold, 0.2f, 0.09f, 0.08f, 0.02f).At(0.12f, -0.39f, 0),
-        Box(Gold, 0.16f, 0.08f, 0.08f, 0.02f).At(0.1f, -0.24f, 0)).Graded(Lemon, -0.3f, 0.6f);
+        Box(Gold, 0.16f, 0.08f, 0.08f, 0.02f).At(0.1f, -0.24f, 0))
+        .Painted((_, normal) => normal.Y > 0.4f ? Lemon : MathF.Abs(normal.Z) > 0.6f ? Gold : Amber);
 
     private static Shape TracerShape() => (
         Lathe(Orange.WithAlpha(0), 6, (0.02f, -0.9f), (0.085f, 0), (0, 0.14f)).Graded(Orange, -0.9f, 0).At(0, 0, 0.03f)

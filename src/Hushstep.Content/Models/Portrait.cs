@@ -16,11 +16,11 @@ public static class Portrait
     /// at yaw 0. The picture should be about square.
     /// </summary>
     public static Camera FullFigure(SceneObject stage, RenderTexture target) =>
-        AddCamera(stage, target, centerHeight: 0.8f, viewHeight: 1.95f);
+        AddCamera(stage, target, centerHeight: 0.78f, viewHeight: 1.9f);
 
     /// <summary>Like <see cref="FullFigure"/>, as close as the tallest hat allows.</summary>
     internal static Camera CloseUp(SceneObject stage, RenderTexture target) =>
-        AddCamera(stage, target, centerHeight: 0.82f, viewHeight: 1.8f);
+        AddCamera(stage, target, centerHeight: 0.78f, viewHeight: 1.74f);
 
     private static Camera AddCamera(SceneObject stage, RenderTexture target, float centerHeight, float viewHeight)
     {

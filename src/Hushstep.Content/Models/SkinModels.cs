@@ -52,8 +52,8 @@ public static class SkinModels
     private static void Build(SceneObject root, Puppet puppet)
     {
         // Every figure has materials of its own, so that the wounded player's tint never reaches a portrait.
-        var surface = new Material { TintColor = Paints.Coral, ShowsThrough = true };
-        var line = new Material { TintColor = Paints.Wine, ShowsThrough = true, IsLit = false };
+        var surface = new Material { TintColor = Paints.Alarm, ShowsThrough = true };
+        var line = new Material { TintColor = Paints.Ink, ShowsThrough = true, IsLit = false };
         var parts = puppet.Build(root, surface, line);
 
         var slash = parts[Joint.Body].Object.AddChild("Slash", new Vector3(0, 0.45f, 0));

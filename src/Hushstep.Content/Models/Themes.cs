@@ -8,6 +8,9 @@ namespace Hushstep.Content.Models;
 /// <summary>The four looks that a level can wear.</summary>
 public static class Themes
 {
+    // Variants are picked evenly, so listing one several times makes it that much likelier.
+    private const int PlainWallWeight = 3;
+
     // A prop takes one of as many turns as its variant has materials.
     private static readonly Material[] Unturned = [Model.Lit];
     private static readonly Material[] QuarterTurns = [.. Enumerable.Repeat(Model.Lit, 4)];
@@ -33,7 +36,11 @@ public static class Themes
     {
         themeId = id,
         floorMaterial = new Material { Color = look.Floor, CheckColor = look.FloorCheck },
-        wallVariants = Variants($"{id} wall", look.Walls, Unturned),
+        wallVariants =
+        [
+            .. Variants($"{id} wall", look.Walls, Unturned).SelectMany(wall => Enumerable.Repeat(wall, PlainWallWeight)),
+            .. Variants($"{id} rare wall", look.RareWalls, Unturned),
+        ],
         treeVariants = Variants($"{id} tree", look.Trees, AnyTurn),
         boxVariants = Variants($"{id} box", look.Boxes, QuarterTurns),
         pebblesVariants = Variants($"{id} pebbles", look.Pebbles, AnyTurn),

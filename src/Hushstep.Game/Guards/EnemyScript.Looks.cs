@@ -15,7 +15,7 @@ public sealed partial class EnemyScript
     private static readonly AnimatorParameter Running = new("running");
     private static readonly AnimatorParameter Alert = new("alert");
     private static readonly AnimatorParameter Shot = new("shot");
-    private static readonly AnimatorParameter Dying = new("die");
+    internal static readonly AnimatorParameter Dying = new("die");
 
     public required SceneObject MarkExcl { get; init; }
 

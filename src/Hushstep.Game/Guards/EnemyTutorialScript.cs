@@ -81,6 +81,7 @@ public sealed class EnemyTutorialScript : Component
     private void Die()
     {
         var tools = Toolbox.instance;
+        EnemyAnimator.SetTrigger(EnemyScript.Dying);
         Object.SetActive(false);
         tools.SoundManager.PlaySound(Sounds.EnemyKill);
         tools.ObjectPooling.BurstDiamonds(

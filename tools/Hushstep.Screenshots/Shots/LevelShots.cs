@@ -7,8 +7,8 @@ namespace Hushstep.Screenshots.Shots;
 /// <summary>Levels in play, with no interface over them.</summary>
 public static class LevelShots
 {
-    // The first level of the second round through the themes, which change every three levels.
-    private const int MeadowLevel = 14;
+    // Themes change every three levels. From this one on, every third is no bonus level for a whole round.
+    private const int MeadowLevel = 15;
     private const int BonusLevel = 10;
 
     public static void Themes(Studio studio)
@@ -38,7 +38,7 @@ public static class LevelShots
         game.Player.Transform.Position = ahead;
         game.Player.Agent.ResetPath();
         game.RunUntil(() => guard.State == EnemyState.Shooting);
-        game.Run(seconds: 0.45f);
+        game.Run(seconds: 0.23f);
         studio.Save("firefight");
 
         guard.Die(alertOthers: true);
@@ -62,11 +62,11 @@ public static class LevelShots
         game.Run(seconds: 3);
         var pools = game.Tools.ObjectPooling;
         var center = game.Player.Transform.Position + new Vector3(0, 0, 3);
-        pools.SpawnParticles(EParticleType.ESpawnParticles, center + new Vector3(-2, 0, 1));
-        pools.SpawnParticles(EParticleType.ERespawnParticles, center + new Vector3(2, 0, 1));
+        pools.SpawnParticles(EParticleType.ESpawnParticles, center + new Vector3(-2.5f, 0, 4));
+        pools.SpawnParticles(EParticleType.ERespawnParticles, center + new Vector3(1, 0, 5));
         game.Run(seconds: 0.5f);
-        pools.SpawnParticles(EParticleType.EDieParticles, center + new Vector3(-2, 0, -2));
-        pools.SpawnParticles(EParticleType.EKeyParticles, center + new Vector3(2, 0, -2));
+        pools.SpawnParticles(EParticleType.EDieParticles, center + new Vector3(-2, 0, 1));
+        pools.SpawnParticles(EParticleType.EKeyParticles, center + new Vector3(3, 0, 1));
         game.World.Spawn(game.Tools.PrefabRef.KeyPrefab).Transform.Position = center;
         game.Run(seconds: 0.25f);
         studio.Save("effects");

@@ -30,7 +30,7 @@ internal sealed class Gun(Shape shape, float x, float muzzle)
 
     private readonly Piece _piece = new("Gun", shape);
 
-    public static Gun Rifle(Color sleeve) => new(Soldiers.Rifle(sleeve), x: 0.1f, muzzle: 0.74f);
+    public static Gun Rifle(Color sleeve) => new(Soldiers.Rifle(sleeve), x: 0.2f, muzzle: 0.8f);
 
     public static Gun Pistol(Color sleeve) => new(Soldiers.Pistol(sleeve), x: 0.38f, muzzle: 0.6f);
 

@@ -6,7 +6,7 @@ namespace Hushstep.Content.Models.Figures;
 /// <summary>One rigid part of a character, with the dark line that sets it off from any ground.</summary>
 internal sealed class Piece(string name, Shape solid, Shape? markings = null)
 {
-    private const float LineWidth = 0.016f;
+    private const float LineWidth = 0.018f;
 
     // Warm, because a cool shade turns faces grey.
     private static readonly Color Underside = Color.Hex(0xf0d0d4);

@@ -7,7 +7,7 @@ namespace Hushstep.Content.Models.Figures;
 internal sealed class Puppet(Figure figure)
 {
     /// <summary>How much larger than its shapes a character stands in the world.</summary>
-    public const float Size = 1.12f;
+    public const float Size = 1.08f;
 
     public static readonly Vector3 Waist = new(0, 0.24f, 0);
 

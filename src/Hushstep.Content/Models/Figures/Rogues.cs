@@ -16,6 +16,8 @@ internal static class Rogues
     {
         Head = Skull(WarmSkin) + Hood(Azure, Frost)
             + Strand(Azure, (0, 0.5f, -0.5f, 0.55f), (0, 0.75f, -1.2f, 0.36f), (0, 0.2f, -1.65f, 0.04f))
+            + Skull(Chalk, 1.18f).Scaled(0.3f, 1, 1).Behind(0.6f).Above(0.3f)
+            + Leaf(Frost, 0.5f, 0.95f).Yaw(70).Pitch(-55).Roll(-35).At(0.98f, 0.25f, 0.3f).Paired()
             + Skull(Navy, 1.03f).Below(-0.36f).Before(0.3f)
             + Strand(Cocoa, (-0.25f, 0.72f, 0.6f, 0.2f), (0.05f, 0.6f, 0.92f, 0.17f), (0.3f, 0.36f, 0.95f, 0.02f)),
         Eyes = Eyes(Azure),
@@ -23,7 +25,7 @@ internal static class Rogues
         Torso = Tunic(Cobalt) + Belt(Navy, Gold) + Collar(Chalk),
         Arm = Sleeve(Azure, Navy),
         Leg = Trouser(Navy, Charcoal),
-        Weapon = Hilt(Navy, Gold) + Sword(0.4f, 0.12f),
+        Weapon = Hilt(Navy, Gold) + Sword(0.48f, 0.13f),
         Trail = ScarfEnd(0.16f, 0.3f) + ScarfEnd(-0.1f, 0.4f),
     };
 

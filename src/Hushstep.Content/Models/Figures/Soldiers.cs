@@ -15,9 +15,9 @@ internal static class Soldiers
     /// <summary>Round: a brimmed helmet and a long rifle.</summary>
     public static Figure Rifleman() => Uniform(Crimson, Wine) with
     {
-        Head = Visage() + Dome(Crimson, 0.2f, 1.14f, Sides)
-            + Lathe(Wine, Sides, (1.3f, 0.12f), (1.08f, 0.32f)).Smooth()
-            + Blade(Chalk, 0.14f, (0, -0.5f), (0.42f, 0.15f), (0, -0.05f), (-0.42f, 0.15f)).Pitch(-72).At(0, 1.03f, 0.3f),
+        Head = Visage() + Dome(Crimson, 0.2f, 1.08f, Sides)
+            + Lathe(Wine, Sides, (1.16f, 0.14f), (1.02f, 0.34f)).Smooth().At(0, 0, 0.06f)
+            + Blade(Chalk, 0.14f, (0, -0.5f), (0.42f, 0.15f), (0, -0.05f), (-0.42f, 0.15f)).Pitch(-72).At(0, 0.99f, 0.3f),
     };
 
     /// <summary>Square: a great helm with a crest, and broad shoulders.</summary>
@@ -32,18 +32,18 @@ internal static class Soldiers
     /// <summary>Pointed: a spiked golden helmet, and a sack of diamonds on his back.</summary>
     public static Figure Treasurer() => Uniform(Gold, Plum) with
     {
-        Head = Visage() + Lathe(Gold, 8, (1.22f, 0.15f), (1.1f, 0.55f), (0.6f, 1.05f), (0.18f, 1.25f), (0, 1.8f))
-            .Graded(Lemon, 0.3f, 1.3f).Mottled(0.06f)
+        Head = Visage() + Lathe(Amber, 8, (1.14f, 0.15f), (1.02f, 0.55f), (0.3f, 1.12f), (0, 1.75f))
+            .Graded(Gold, 0.15f, 0.5f).Graded(Lemon, 0.6f, 1.3f).Mottled(0.07f)
             + Leaf(Chalk, 0.5f, 0.95f).Pitch(-45).Roll(-50).At(0.95f, 0.4f, 0).Paired(),
         Torso = Tunic(Gold, Sides) + Ball(Plum, 0.2f, sides: 8).At(0, 0.42f, -0.36f) + PickupModels.Gem(0.13f).At(0, 0.66f, -0.43f),
     };
 
     /// <summary>Both arms and the rifle that they hold, with its barrel along the z axis.</summary>
     public static Shape Rifle(Color sleeve) =>
-        Box(Charcoal, 0.1f, 0.12f, 0.34f).At(0, 0, 0.36f) + Box(Wood, 0.085f, 0.12f, 0.2f).At(0, -0.02f, 0.12f)
-        + Cylinder(Steel, 0.034f, 0.24f, sides: 5).Pitch(90).At(0, 0, 0.5f)
-        + Reach(sleeve, (0.1f, -0.02f), (0.2f, 0.14f), (0.05f, 0.27f))
-        + Reach(sleeve, (-0.3f, 0), (-0.33f, 0.22f), (-0.06f, 0.43f));
+        Box(Charcoal, 0.11f, 0.12f, 0.38f).At(0, 0, 0.38f) + Box(Wood, 0.085f, 0.12f, 0.2f).At(0, -0.02f, 0.12f)
+        + Cylinder(Steel, 0.038f, 0.24f, sides: 5).Pitch(90).At(0, 0, 0.56f)
+        + Reach(sleeve, (0, -0.02f), (0.14f, 0.1f), (0.05f, 0.27f))
+        + Reach(sleeve, (-0.4f, 0), (-0.4f, 0.24f), (-0.06f, 0.43f));
 
     /// <summary>One arm and a short gun, to fire past a shield.</summary>
     public static Shape Pistol(Color sleeve) =>

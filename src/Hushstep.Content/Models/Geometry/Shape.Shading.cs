@@ -66,6 +66,8 @@ public sealed partial class Shape
         }).InsideOut();
     }
 
+    public Shape Outlined(Color color, float width) => this + Outline(color, width);
+
     private ILookup<(int, int, int), Vector3> NormalsByCorner() =>
         _faces.SelectMany(face => face).ToLookup(vertex => GridKey(vertex.Position), vertex => vertex.Normal);
 

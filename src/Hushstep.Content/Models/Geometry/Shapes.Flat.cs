@@ -46,8 +46,12 @@ public static partial class Shapes
     public static Shape Leaf(Color color, float width, float length) =>
         Blade(color, width / 2, (0, 0), (width / 2, length * 0.55f), (0, length), (-width / 2, length * 0.55f));
 
-    public static Shape Star(Color color, float radius, int points = 5, float waist = 0.5f) => Blade(color, radius * 0.7f,
-        [.. Circle(2 * points, radius, 0).Select((tip, i) => i % 2 == 0 ? (tip.X, tip.Z) : (tip.X * waist, tip.Z * waist))]);
+    public static Shape Star(Color color, float radius, int points = 5, float waist = 0.5f) =>
+        Blade(color, radius * 0.7f, StarOutline(radius, points, waist));
+
+    /// <summary>A cone with a star for its base and no underside, standing on the origin.</summary>
+    public static Shape Spire(Color color, float radius, float height, int points, float waist) =>
+        Shape.FromFaces(color, Fan(Anticlockwise(StarOutline(radius, points, waist)), height)).Lying();
 
     /// <summary>
     /// A band that lies on the ground, clockwise from +z. It is solid at radius 1 and clear at its inner radius;
@@ -67,6 +71,9 @@ public static partial class Shapes
 
     /// <summary>Lays a flat shape on its back, facing the sky.</summary>
     public static Shape Lying(this Shape shape) => shape.Pitch(-90);
+
+    private static (float X, float Y)[] StarOutline(float radius, int points, float waist) =>
+        [.. Circle(2 * points, radius, 0).Select((tip, i) => i % 2 == 0 ? tip : tip * waist).Select(at => (at.X, at.Z))];
 
     private static Vector3[] Anticlockwise((float X, float Y)[] outline)
     {

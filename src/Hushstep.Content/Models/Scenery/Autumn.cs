@@ -9,16 +9,17 @@ namespace Hushstep.Content.Models.Scenery;
 /// <summary>Tired grass, brick walls, round orange crowns and fallen leaves.</summary>
 internal static class Autumn
 {
-    private static readonly Color Grass = Color.Hex(0xa9b357);
-    private static readonly Color MownGrass = Color.Hex(0xa1ab51);
-    private static readonly Color Brick = Color.Hex(0xa87566);
-    private static readonly Color PaleBrick = Color.Hex(0xb68372);
-    private static readonly Color DarkBrick = Color.Hex(0x9a6a60);
-    private static readonly Color Mortar = Color.Hex(0x74525a);
+    private static readonly Color Grass = Color.Hex(0xb4bb58);
+    private static readonly Color MownGrass = Color.Hex(0xacb352);
+    private static readonly Color Brick = Color.Hex(0xbc8168);
+    private static readonly Color PaleBrick = Color.Hex(0xc58c72);
+    private static readonly Color DarkBrick = Color.Hex(0xb47963);
+    private static readonly Color Mortar = Color.Hex(0x86595a);
+    private static readonly Color Pointing = Color.Hex(0x9f6b5c);
     private static readonly Color Rust = Color.Hex(0xd9631e);
     private static readonly Color Marigold = Color.Hex(0xffa53a);
-    private static readonly Color Heather = Color.Hex(0x6c4a96);
-    private static readonly Color HeatherTip = Color.Hex(0xb98ad6);
+    private static readonly Color Heather = Color.Hex(0x86487e);
+    private static readonly Color HeatherTip = Color.Hex(0xd48ab8);
     private static readonly Color Fern = Color.Hex(0x3f7a3a);
     private static readonly Color FernTip = Color.Hex(0x8fbf45);
     private static readonly Color Oak = Color.Hex(0xd3a46c);
@@ -32,8 +33,8 @@ internal static class Autumn
         [
             Wall(Bond(Brick, PaleBrick, DarkBrick)),
             Wall(Bond(PaleBrick, Brick, Brick).Mirrored()),
-            Wall(Bond(Brick, DarkBrick, PaleBrick) + FallenLeaf(Marigold, 40).At(0.15f, Top, 0.1f)),
         ],
+        RareWalls = [Wall(Bond(Brick, DarkBrick, PaleBrick) + FallenLeaf(Marigold, 40).At(0.15f, Top, 0.1f))],
         Trees =
         [
             Trunk(Paints.Leather, 0.8f) + Foliage(Rust, Marigold, (0, 1.1f, 0, 0.5f), (0.32f, 0.85f, -0.2f, 0.27f),
@@ -60,10 +61,13 @@ internal static class Autumn
 
     private static Shape Bond(Color first, Color second, Color third)
     {
-        const float Row = 1f / 3, Bevel = 0.035f;
-        return Capstone(first, -0.17f, Row, 0.66f, Row, Bevel) + Capstone(second, 0.33f, Row, 0.34f, Row, Bevel)
-            + Capstone(third, -0.33f, 0, 0.34f, Row, Bevel) + Capstone(first, 0.17f, 0, 0.66f, Row, Bevel)
-            + Capstone(second, -0.17f, -Row, 0.66f, Row, Bevel) + Capstone(first, 0.33f, -Row, 0.34f, Row, Bevel);
+        const float Row = 0.31f, Joint = 0.035f;
+        return Capstone(Pointing, 0, 0, 1, 1, bevel: 0.035f)
+            + OnTop(Course(first, second).Up(Row) + Course(first, third).Mirrored() + Course(second, first).Up(-Row));
+
+        static Shape Course(Color stretcher, Color header) =>
+            Panel(stretcher, 2 * Row - Joint, Row - Joint).At(-Row / 2, 0, 0)
+            + Panel(header, Row - Joint, Row - Joint).At(Row, 0, 0);
     }
 
     private static Shape FallenLeaf(Color color, float yaw) =>

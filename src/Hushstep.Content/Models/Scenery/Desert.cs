@@ -9,11 +9,11 @@ namespace Hushstep.Content.Models.Scenery;
 /// <summary>Sand, carved sandstone and cacti.</summary>
 internal static class Desert
 {
-    private static readonly Color Sand = Color.Hex(0xe6bb7e);
-    private static readonly Color RakedSand = Color.Hex(0xdfb376);
-    private static readonly Color Sandstone = Color.Hex(0xcf8a55);
-    private static readonly Color PaleSandstone = Color.Hex(0xda9a62);
-    private static readonly Color Stratum = Color.Hex(0xb87345);
+    private static readonly Color Sand = Color.Hex(0xdca663);
+    private static readonly Color RakedSand = Color.Hex(0xd59e5c);
+    private static readonly Color Sandstone = Color.Hex(0xefd5a2);
+    private static readonly Color PaleSandstone = Color.Hex(0xf5dfb2);
+    private static readonly Color Stratum = Color.Hex(0xd3a672);
     private static readonly Color Turquoise = Color.Hex(0x3fb9ae);
     private static readonly Color Cactus = Color.Hex(0x2f9a5a);
     private static readonly Color CactusTip = Color.Hex(0x6fd070);
@@ -21,7 +21,7 @@ internal static class Desert
     private static readonly Color AgaveTip = Color.Hex(0x86dcae);
     private static readonly Color Scrub = Color.Hex(0x5f9436);
     private static readonly Color ScrubTip = Color.Hex(0xb2d45c);
-    private static readonly Color Driftwood = Color.Hex(0xf3e0b8);
+    private static readonly Color Cedar = Color.Hex(0xa8703f);
 
     public static ThemeLook Look() => new()
     {
@@ -30,13 +30,12 @@ internal static class Desert
         Walls =
         [
             Wall(Capstone(Sandstone, 0, 0, 1, 1, bevel: 0.08f)),
-            Wall(Capstone(PaleSandstone, 0, 0, 1, 1, bevel: 0.08f) + OnTop(Crack())),
-            Wall(Carved()),
             Wall(Capstone(Sandstone, 0, 0.25f, 1, 0.5f) + Capstone(PaleSandstone, 0, -0.25f, 1, 0.5f)),
             Wall(Capstone(PaleSandstone, 0, 0, 1, 1, bevel: 0.08f)),
         ],
+        RareWalls = [Wall(Carved()), Wall(Capstone(PaleSandstone, 0, 0, 1, 1, bevel: 0.08f) + OnTop(Crack()))],
         Trees = [Saguaro(), BarrelCacti()],
-        Boxes = [Cargo.Crate(Driftwood, braces: 2), Cargo.Strapped(Turquoise.Darker(0.12f), Driftwood)],
+        Boxes = [Cargo.Crate(Cedar, braces: 2), Cargo.Strapped(Turquoise.Darker(0.12f), PaleSandstone)],
         Bushes =
         [
             Shrub(Agave, AgaveTip, leafWidth: 0.22f, leaves: 9),
@@ -45,7 +44,7 @@ internal static class Desert
         Pebbles =
         [
             Stones(PaleSandstone),
-            Tuft(Stratum, Driftwood).At(0.15f, 0, 0.15f) + Stones(Driftwood).Scaled(0.6f).At(-0.2f, 0, -0.15f),
+            Tuft(Cedar, PaleSandstone).At(0.15f, 0, 0.15f) + Stones(Sandstone).Scaled(0.6f).At(-0.2f, 0, -0.15f),
             Ripples(),
         ],
     };
@@ -73,13 +72,13 @@ internal static class Desert
     {
         var arm = Tube(Cactus, 6, (0.1f, 0, 0, 0.12f), (0.36f, 0.03f, 0, 0.13f), (0.43f, 0.2f, 0, 0.13f),
             (0.43f, 0.5f, 0, 0.13f), (0.43f, 0.6f, 0, 0.05f));
-        var body = Stem(0.23f, 1.55f) + arm.Up(0.68f) + arm.Mirrored().Up(0.42f);
+        var body = Stem(0.26f, 1.55f) + arm.Up(0.68f) + arm.Mirrored().Up(0.42f);
         return Mound() + body.Graded(CactusTip, 0.4f, 1.7f).Bottomless().Mottled(0.07f).Yaw(25)
             + Blossom(Paints.Pink, Paints.Lemon, 0.1f).Up(1.57f);
     }
 
     private static Shape BarrelCacti() => Mound() + Shape.Join(
-        Flowering(0.3f, 1.05f).At(-0.08f, 0, 0.1f),
+        Flowering(0.33f, 1.05f).At(-0.08f, 0, 0.1f),
         Flowering(0.2f, 0.6f).At(0.27f, 0, -0.15f),
         Flowering(0.15f, 0.38f).At(-0.2f, 0, -0.3f));
 

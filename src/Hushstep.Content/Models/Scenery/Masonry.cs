@@ -49,6 +49,15 @@ internal static class Masonry
 
     public static Shape OnTop(Shape marking, int layer = 1) => marking.Lying().Up(Top + layer * Relief);
 
+    /// <summary>Low, soft patches in one corner of the top: moss or snow.</summary>
+    public static Shape Cushions(Color color) =>
+        (Cushion(color, 0.21f).At(-0.24f, 0, 0.23f)
+            + Cushion(color, 0.14f).At(0.02f, 0, 0.31f)
+            + Cushion(color, 0.11f).At(-0.33f, 0, -0.02f)).Up(Top);
+
+    public static Shape Cushion(Color color, float radius) =>
+        Lathe(color, 7, (radius, 0), (radius * 0.7f, 0.035f)).Bottomless().Smooth();
+
     /// <summary>Darkens a finished wall toward its foot.</summary>
     public static Shape Weathered(this Shape wall) => wall.Shaded(Paints.Occlusion, from: Shoulder, to: -0.2f);
 }

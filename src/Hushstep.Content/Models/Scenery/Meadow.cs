@@ -14,9 +14,9 @@ internal static class Meadow
     private static readonly Color Stone = Color.Hex(0xa6b2cc);
     private static readonly Color PaleStone = Color.Hex(0xb3bdd4);
     private static readonly Color Mortar = Color.Hex(0x7782a3);
-    private static readonly Color Moss = Color.Hex(0x8fbd78);
-    private static readonly Color Needles = Color.Hex(0x1f8a5c);
-    private static readonly Color YoungNeedles = Color.Hex(0x4cc27a);
+    private static readonly Color Moss = Color.Hex(0x86bd6c);
+    private static readonly Color Needles = Color.Hex(0x188a62);
+    private static readonly Color YoungNeedles = Color.Hex(0x58d08c);
     private static readonly Color Leaves = Color.Hex(0x1f8f45);
     private static readonly Color YoungLeaves = Color.Hex(0x5fd153);
     private static readonly Color Pine = Color.Hex(0xe8ac62);
@@ -32,8 +32,9 @@ internal static class Meadow
             Wall(Capstone(Stone, -0.2f, 0, 0.6f, 1)
                 + Capstone(PaleStone, 0.3f, 0.25f, 0.4f, 0.5f)
                 + Capstone(Stone.Darker(0.04f), 0.3f, -0.25f, 0.4f, 0.5f)),
-            Wall(Capstone(PaleStone, 0, 0, 1, 1) + OnTop(MossPatch())),
+            Wall(Capstone(PaleStone, 0, 0, 1, 1)),
         ],
+        RareWalls = [MossyWall(yaw: 0), MossyWall(yaw: 180)],
         Trees = [Conifer(Needles, YoungNeedles, tiers: 3, sides: 7), Conifer(Needles, YoungNeedles, tiers: 4, sides: 8)],
         Boxes = [Cargo.Crate(Pine, braces: 1), Cargo.Crate(Pine.Darker(0.06f), braces: 2)],
         Bushes =
@@ -53,7 +54,5 @@ internal static class Meadow
 
     private static Shape Wall(Shape top) => (Core(Mortar) + Courses(Stone, height: 0.41f) + top).Weathered();
 
-    private static Shape MossPatch() =>
-        Patch(Moss, (-0.44f, -0.44f), (0.02f, -0.44f), (0.05f, -0.3f), (-0.1f, -0.24f), (-0.16f, -0.08f), (-0.34f, 0), (-0.44f, -0.06f))
-        + Oval(Moss, 0.06f, 0.05f, sides: 5).At(0.1f, -0.12f, 0);
+    private static Shape MossyWall(float yaw) => Wall(Capstone(Stone, 0, 0, 1, 1) + Cushions(Moss).Yaw(yaw));
 }

@@ -13,7 +13,7 @@ internal static class Plants
     /// <summary>A conifer of tiers that narrow and lighten toward the top; snow, if any, lies on each tier.</summary>
     public static Shape Conifer(Color low, Color high, int tiers, int sides, Color? snow = null)
     {
-        const float Base = 0.3f, Height = 1.55f, Width = 0.6f;
+        const float Base = 0.3f, Height = 1.55f, Width = 0.66f;
         var rise = Height / (tiers + 0.7f);
         return Trunk(Paints.Leather, Base + 0.1f) + Shape.Join(Enumerable.Range(0, tiers).Select(Tier));
 
@@ -21,16 +21,19 @@ internal static class Plants
         {
             var share = (float)index / tiers;
             var (radius, height) = (Width * (1 - 0.78f * share), rise * 1.7f);
-            var color = Color.Lerp(low, high, share);
-            var tier = Lathe(color, sides, (radius * 0.88f, 0), (radius, 0.07f), (0, height))
-                .Graded(low.Darker(0.25f), from: 0.1f, to: height * 0.9f)
-                .Mottled(0.05f);
-            if (index == tiers - 1)
-                tier = Lathe(high, sides, (radius * 0.88f, 0), (radius, 0.07f), (0, height)).Mottled(0.05f);
-            if (snow is { } white)
-                tier += Lathe(white, sides, (radius * 0.8f, height * 0.3f), (0, height + 0.07f));
-            return tier.Bottomless().Yaw(index * 180f / sides).Up(Base + index * rise);
+            var tips = Color.Lerp(low, high, 0.3f + share);
+            var tier = Boughs(tips, radius, height);
+
+            // Dark where the next tier overhangs, so that the tiers show from straight above.
+            if (index < tiers - 1)
+                tier = tier.Graded(low.Darker(0.4f), from: 0, to: height);
+            if (snow is { } white && index >= tiers - 2)
+                tier += Boughs(white, radius * 0.8f, height * 0.8f).Up(height * 0.28f);
+            return tier.Yaw(index * 180f / sides).Up(Base + index * rise);
         }
+
+        Shape Boughs(Color color, float radius, float height) =>
+            Spire(color, radius, height, sides, waist: 0.72f);
     }
 
     /// <summary>Faceted balls of leaves, lighter toward the sky.</summary>

@@ -9,12 +9,12 @@ namespace Hushstep.Content.Models.Scenery;
 /// <summary>Snow, blocks of ice and capped pines. The ground is blue enough for a pale cone to show on it.</summary>
 internal static class Snowfield
 {
-    private static readonly Color Ground = Color.Hex(0xcbdff5);
-    private static readonly Color TroddenGround = Color.Hex(0xc2d8f1);
+    private static readonly Color Ground = Color.Hex(0xbdd5f2);
+    private static readonly Color TroddenGround = Color.Hex(0xb4ceee);
     private static readonly Color Snow = Color.Hex(0xf8fcff);
-    private static readonly Color Ice = Color.Hex(0x74bfee);
-    private static readonly Color PaleIce = Color.Hex(0x88cdf4);
-    private static readonly Color DeepIce = Color.Hex(0x58a8ea);
+    private static readonly Color Ice = Color.Hex(0x5fb8ee);
+    private static readonly Color PaleIce = Color.Hex(0x72c6f4);
+    private static readonly Color DeepIce = Color.Hex(0x4a9fe8);
     private static readonly Color Glint = Color.Hex(0xbfe8fc);
     private static readonly Color Needles = Color.Hex(0x1d7069);
     private static readonly Color YoungNeedles = Color.Hex(0x2f9c88);
@@ -32,8 +32,8 @@ internal static class Snowfield
             Wall(Ice, OnTop(Glints())),
             Wall(PaleIce, Shape.Empty),
             Wall(Ice, Shape.Empty),
-            Wall(PaleIce, Drift(0.3f).At(-0.1f, Top, 0.09f) + Drift(0.15f).At(0.2f, Top, -0.14f) + OnFront(Icicles())),
         ],
+        RareWalls = [Wall(PaleIce, Cushions(Snow)), Wall(Ice, Cushions(Snow).Yaw(180) + OnFront(Icicles()))],
         Trees =
         [
             Conifer(Needles, YoungNeedles, tiers: 3, sides: 7, Snow),
@@ -70,5 +70,5 @@ internal static class Snowfield
         Patch(Snow, (-0.125f, 0), (0.125f, 0), (0, i % 2 == 0 ? -0.3f : -0.18f)).At(i * 0.25f - 0.375f, Shoulder, 0.004f)));
 
     private static Shape Drift(float radius) =>
-        Lathe(Snow, 7, (radius, 0), (radius * 0.75f, radius * 0.25f), (0, radius * 0.36f)).Bottomless();
+        Lathe(Snow, 7, (radius, 0), (radius * 0.75f, radius * 0.25f), (0, radius * 0.36f)).Bottomless().Smooth();
 }

@@ -13,6 +13,9 @@ internal sealed record ThemeLook
     /// <summary>Never turned, so only the side toward the camera needs detail.</summary>
     public required Shape[] Walls { get; init; }
 
+    /// <summary>Walls with a detail that would tire the eye if it came up often.</summary>
+    public required Shape[] RareWalls { get; init; }
+
     public required Shape[] Trees { get; init; }
 
     public required Shape[] Boxes { get; init; }
