@@ -36,7 +36,10 @@ public static class PlayerTemplates
     public static void TargetMark(SceneObject root) => root.Add(new PlayerTargetMarkScript
     {
         CircleSprite = root.AddFloorSprite(MarkRing, size: 1, order: 3),
-        PointSprite = root.AddFloorSprite(MarkDot, size: 0.4f, order: 3),
+
+        // Drawn over the scene, so that a tap shows even in a bush or behind a wall.
+        PointSprite = root.AddChild("Dot")
+            .Add(new SpriteRenderer { Sprite = MarkDot, Size = new Vector2(0.28f), FacesCamera = true }),
         ScaleA = 0.9f,
         ScaleB = 1.35f,
         TransparencyA = 0.95f,

@@ -32,7 +32,7 @@ internal sealed class Gun(Shape shape, float x, float muzzle)
 
     public static Gun Rifle(Color sleeve) => new(Soldiers.Rifle(sleeve), x: 0.2f, muzzle: 0.8f);
 
-    public static Gun Pistol(Color sleeve) => new(Soldiers.Pistol(sleeve), x: 0.38f, muzzle: 0.6f);
+    public static Gun Pistol(Color sleeve) => new(Soldiers.Pistol(sleeve), x: 0.47f, muzzle: 0.6f);
 
     public Animator AddTo(SceneObject torso, AnimatorParameter trigger)
     {

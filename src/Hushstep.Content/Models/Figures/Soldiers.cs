@@ -23,10 +23,10 @@ internal static class Soldiers
     /// <summary>Square: a great helm with a crest, and broad shoulders.</summary>
     public static Figure ShieldBearer() => Uniform(Wine, Charcoal) with
     {
-        Head = Visage() + Box(Wine, 2.15f, 0.85f, 2.1f, 0.28f).Up(0.62f)
-            + Box(Wine, 2.15f, 1.1f, 1.3f, 0.2f).At(0, -0.15f, -0.4f)
-            + Box(Crimson, 0.45f, 0.7f, 2, 0.16f).At(0, 1.15f, -0.15f),
-        Torso = Tunic(Wine, Sides).Scaled(1.2f, 1, 1.1f) + Box(Crimson, 0.2f, 0.14f, 0.26f, 0.04f).Roll(-20).At(0.36f, 0.54f, 0).Paired(),
+        Head = Visage() + Box(Crimson, 2.05f, 0.85f, 2, 0.28f).Up(0.62f)
+            + Box(Wine, 2, 1.1f, 1.3f).At(0, -0.15f, -0.35f)
+            + Box(Charcoal, 0.42f, 0.6f, 1.8f, 0.14f).At(0, 1.15f, -0.15f),
+        Torso = Tunic(Wine, Sides).Scaled(1.2f, 1, 1.1f) + Box(Steel, 0.2f, 0.14f, 0.26f).Roll(-20).At(0.36f, 0.54f, 0).Paired(),
     };
 
     /// <summary>Pointed: a spiked golden helmet, and a sack of diamonds on his back.</summary>
@@ -47,15 +47,15 @@ internal static class Soldiers
 
     /// <summary>One arm and a short gun, to fire past a shield.</summary>
     public static Shape Pistol(Color sleeve) =>
-        Box(Charcoal, 0.09f, 0.11f, 0.34f).At(0, 0, 0.42f) + Reach(sleeve, (-0.12f, 0), (0.02f, 0.1f), (0, 0.28f));
+        Box(Charcoal, 0.09f, 0.11f, 0.34f).At(0, 0, 0.42f) + Reach(sleeve, (-0.22f, 0), (0.02f, 0.1f), (0, 0.28f));
 
     /// <summary>A tower shield that curves around its bearer and leans back, so that its face shows from above.</summary>
     public static Shape Shield()
     {
-        var plate = Box(Steel, 0.3f, 0.78f, 0.08f, 0.025f).Graded(Silver, -0.3f, 0.4f);
-        var wing = plate.Scaled(0.85f, 0.9f, 1).Yaw(28).At(0.24f, 0, -0.055f);
-        var badge = Blade(Crimson, 0.1f, (0, 0.24f), (0.13f, 0.03f), (0, -0.22f), (-0.13f, 0.03f)).At(0, 0.04f, 0.045f);
-        return (plate + wing.Paired() + badge).Pitch(-16);
+        var plate = Box(Steel, 0.36f, 0.74f, 0.14f).Topped(Chalk);
+        var wing = plate.Scaled(0.85f, 0.96f, 1).Yaw(30).At(0.28f, 0, -0.07f);
+        var badge = Blade(Crimson, 0.1f, (0, 0.24f), (0.13f, 0.03f), (0, -0.22f), (-0.13f, 0.03f)).At(0, 0.04f, 0.075f);
+        return (plate + wing.Paired() + badge).Pitch(-20);
     }
 
     private static Figure Uniform(Color coat, Color trousers) => new()

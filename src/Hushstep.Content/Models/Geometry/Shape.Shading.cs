@@ -53,6 +53,10 @@ public sealed partial class Shape
         });
     }
 
+    /// <summary>Catches the light as if it were less steep than it is, like snow.</summary>
+    public Shape Skyward() =>
+        MapVertices(vertex => vertex with { Normal = (vertex.Normal + Vector3.UnitY).Normalized() });
+
     /// <summary>A slightly larger shell, inside out: drawn with the shape, it shows as a line around it.</summary>
     public Shape Outline(Color color, float width)
     {

@@ -11,9 +11,10 @@ internal static class Desert
 {
     private static readonly Color Sand = Color.Hex(0xdca663);
     private static readonly Color RakedSand = Color.Hex(0xd59e5c);
-    private static readonly Color Sandstone = Color.Hex(0xefd5a2);
-    private static readonly Color PaleSandstone = Color.Hex(0xf5dfb2);
-    private static readonly Color Stratum = Color.Hex(0xd3a672);
+    private static readonly Color Sandstone = Color.Hex(0xf0cfa6);
+    private static readonly Color PaleSandstone = Color.Hex(0xf6d9b4);
+    private static readonly Color Flank = Color.Hex(0xf7bd82);
+    private static readonly Color Stratum = Color.Hex(0xd99c6a);
     private static readonly Color Turquoise = Color.Hex(0x3fb9ae);
     private static readonly Color Cactus = Color.Hex(0x2f9a5a);
     private static readonly Color CactusTip = Color.Hex(0x6fd070);
@@ -52,7 +53,7 @@ internal static class Desert
     private static Shape Wall(Shape top)
     {
         var strata = Shape.Join(new[] { 0.56f, 0.2f, -0.2f, -0.62f }.Select(y => Panel(Stratum, 1, 0.1f).Up(y)));
-        return (Core(Sandstone) + OnFront(strata) + top).Weathered();
+        return (Core(Flank) + OnFront(strata) + top).Weathered();
     }
 
     private static Shape Carved() =>

@@ -27,8 +27,8 @@ internal static class Plants
             // Dark where the next tier overhangs, so that the tiers show from straight above.
             if (index < tiers - 1)
                 tier = tier.Graded(low.Darker(0.4f), from: 0, to: height);
-            if (snow is { } white && index >= tiers - 2)
-                tier += Boughs(white, radius * 0.8f, height * 0.8f).Up(height * 0.28f);
+            if (snow is { } white && index > 0)
+                tier += Boughs(white, radius * 0.86f, height * 0.86f).Up(height * 0.22f).Skyward();
             return tier.Yaw(index * 180f / sides).Up(Base + index * rise);
         }
 

@@ -9,17 +9,17 @@ namespace Hushstep.Content.Models.Scenery;
 /// <summary>Snow, blocks of ice and capped pines. The ground is blue enough for a pale cone to show on it.</summary>
 internal static class Snowfield
 {
-    private static readonly Color Ground = Color.Hex(0xbdd5f2);
-    private static readonly Color TroddenGround = Color.Hex(0xb4ceee);
+    private static readonly Color Ground = Color.Hex(0xc0d2f2);
+    private static readonly Color TroddenGround = Color.Hex(0xb7caee);
     private static readonly Color Snow = Color.Hex(0xf8fcff);
-    private static readonly Color Ice = Color.Hex(0x5fb8ee);
-    private static readonly Color PaleIce = Color.Hex(0x72c6f4);
-    private static readonly Color DeepIce = Color.Hex(0x4a9fe8);
-    private static readonly Color Glint = Color.Hex(0xbfe8fc);
+    private static readonly Color Ice = Color.Hex(0x86dcee);
+    private static readonly Color PaleIce = Color.Hex(0x97e4f3);
+    private static readonly Color DeepIce = Color.Hex(0x45b0e6);
+    private static readonly Color Glint = Color.Hex(0xd5f6fd);
     private static readonly Color Needles = Color.Hex(0x1d7069);
     private static readonly Color YoungNeedles = Color.Hex(0x2f9c88);
-    private static readonly Color Juniper = Color.Hex(0x23867a);
-    private static readonly Color Rime = Color.Hex(0xa5ecd8);
+    private static readonly Color Juniper = Color.Hex(0x1b7a68);
+    private static readonly Color Rime = Color.Hex(0x6fcfa8);
     private static readonly Color Rock = Color.Hex(0x93a3c2);
     private static readonly Color Larch = Color.Hex(0xc48d5c);
 
@@ -60,7 +60,7 @@ internal static class Snowfield
     private static Shape Wall(Color ice, Shape trim)
     {
         var top = Block(Glint, 1, 1, (0, Shoulder), (0.07f, Top)).Topped(ice);
-        return (Core(DeepIce).Graded(PaleIce, 0, Shoulder) + OnFront(Glints().Up(0.35f)) + top + trim).Weathered();
+        return (Core(DeepIce).Graded(Ice, 0, 1.4f) + OnFront(Glints().Up(0.35f)) + top + trim).Weathered();
     }
 
     private static Shape Glints() =>
