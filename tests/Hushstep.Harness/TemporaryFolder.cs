@@ -18,5 +18,9 @@ public sealed class TemporaryFolder : IDisposable
 
     public string Read(string name) => File.ReadAllText(PathOf(name));
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(Path))
+            Directory.Delete(Path, recursive: true);
+    }
 }

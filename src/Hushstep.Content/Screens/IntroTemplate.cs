@@ -20,7 +20,7 @@ internal static class IntroTemplate
     {
         Place.Fill().Put(root);
         var sky = new PanelStyle { GradientTo = Palette.Ink, IsRadial = true };
-        var backdrop = Kit.Shape(root, "Backdrop", Place.Fill(), Palette.Well, sky);
+        var backdrop = Kit.Shape(root, "Backdrop", Place.Fill(), Palette.Panel, sky);
 
         var sparks = Kit.Group(root, "Sparks", Place.Center(0, 130, 0, 0));
         for (var i = 0; i < SparkCount; i++)
@@ -43,6 +43,8 @@ internal static class IntroTemplate
     {
         var (angle, rank) = (index * GoldenAngle, (float)index / SparkCount);
         var (from, to) = (float.Lerp(450, 1100, rank), float.Lerp(400, 900, rank));
+        // Those that fly downward go further, to leave the studio's name clear.
+        to += Math.Max(0, -MathF.Sin(angle)) * 260;
         var start = Polar(angle, from);
         var size = 60 + index % 4 * 22;
         var spark = Kit.Sparkle(sparks, Place.Center(start.X, start.Y, size, size), index % 3 == 0 ? null : Palette.Gold);

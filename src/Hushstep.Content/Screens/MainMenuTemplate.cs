@@ -21,7 +21,7 @@ internal static class MainMenuTemplate
         var backdrop = Kit.Backdrop(Place.Fill().Put(root));
         var character = SkinPreview.View(root, bottom: 950, top: 170, Palette.Diamond.WithAlpha(0.55f));
         var bar = DiamondBar.Build(root, Place.Bottom(20, SkinBarUp, 760, 76));
-        var unlock = Kit.Button(root, "NEW SKIN!", Palette.Skins, Place.Bottom(0, SkinBarUp, 620, 130), icon: Icons.Diamonds);
+        var unlock = Kit.Button(root, "NEW SKIN!", Palette.Skins, Place.Bottom(0, SkinBarUp, 620, 130), icon: Icons.Skins);
         unlock.Object.Add(TransformEffects.Pulse(1.05f, 0.9f));
         var coins = new CoinAnimator
         {
@@ -63,7 +63,7 @@ internal static class MainMenuTemplate
     {
         var button = Kit.BlankButton(root, text, color, Place.Bottom(x, ButtonsUp, 200, 190), onClick).Object;
         Kit.Icon(button, icon, Place.Top(0, 68, 104, 104));
-        Kit.Label(button, text, 33, Place.Bottom(0, 50, 176, 46));
+        Kit.Label(button, text, 31, Place.Bottom(0, 52, 160, 46));
     }
 
     private static void FlyingDiamond(SceneObject root) =>

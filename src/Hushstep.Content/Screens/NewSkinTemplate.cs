@@ -12,8 +12,8 @@ internal static class NewSkinTemplate
     {
         var backdrop = Kit.Backdrop(Place.Fill().Put(root), Palette.Festive, Palette.FestiveNight);
         // The reveal makes it twenty times as large.
-        var burst = Kit.Burst(root, Place.Center(0, 90, 100, 100), Palette.Gold.Lighter(0.35f));
-        var character = SkinPreview.View(root, bottom: 560, top: 330);
+        var burst = Kit.Burst(root, Place.Center(0, 90, 100, 100), Palette.Gold.Lighter(0.7f));
+        var character = SkinPreview.View(root, bottom: 545, top: 400);
         Kit.Sparkles(character.Object);
         Kit.Ribbon(root, "NEW SKIN!", Palette.Gold, Place.Center(0, 720, 980, 206));
 

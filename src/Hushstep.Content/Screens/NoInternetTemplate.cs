@@ -16,7 +16,7 @@ internal static class NoInternetTemplate
         });
         var card = Kit.Notice(
             root, "YOU ARE OFFLINE", Icons.NoConnection,
-            "Please check your connection. The game goes on by itself as soon as it is back.", Palette.Danger);
+            "Please check your connection.\nWe will go on as soon as it is back.", Palette.Danger);
         Kit.WaitingDots(card, Place.Bottom(0, 130, 0, 0));
     }
 }

@@ -11,7 +11,7 @@ internal static class PrivacyPolicyTemplate
 {
     private static readonly (Sprite Icon, string Text)[] Facts =
     [
-        (Icons.Flag, "Hushstep saves your progress, skins, quests and settings, and a log of technical messages."),
+        (Icons.Flag, "Hushstep saves your progress, skins, quests, settings and reminders, and a technical log."),
         (Icons.Document, "If you allow analytics, it also notes game events, such as levels played and ads watched."),
         (Icons.Privacy, "All of it stays on this computer. There is no account, and none of it is sent to anyone."),
     ];
@@ -19,7 +19,7 @@ internal static class PrivacyPolicyTemplate
     public static void Build(SceneObject root)
     {
         var dim = Kit.Dim(Place.Fill().Put(root));
-        var card = Kit.Dialog(root, "YOUR PRIVACY", 1290);
+        var card = Kit.Dialog(root, "YOUR PRIVACY", 1290).Add<PopIn>().Object;
         foreach (var (index, (icon, text)) in Facts.Index())
         {
             var row = Kit.Well(card, "Fact", Place.Top(0, 230 + index * 216, 820, 200)).Object;
@@ -35,8 +35,8 @@ internal static class PrivacyPolicyTemplate
             screenId = EScreenId.PrivacyPolicyPopup,
             enableRenderBackground = true,
             background = [dim],
-            PrivacyPolicyButton = Kit.Button(card, "PRIVACY POLICY", Palette.Plain, Place.Bottom(-210, 320, 400, 104)),
-            TermsAndConditionsButton = Kit.Button(card, "TERMS", Palette.Plain, Place.Bottom(210, 320, 400, 104)),
+            PrivacyPolicyButton = Kit.Button(card, "PRIVACY POLICY", Palette.Plain, Place.Bottom(-170, 320, 480, 104)),
+            TermsAndConditionsButton = Kit.Button(card, "TERMS", Palette.Plain, Place.Bottom(250, 320, 320, 104)),
             AcceptButton = Kit.Button(card, "ACCEPT", Palette.Go, Place.Bottom(0, 150, 600, 170)).WithOwnSound(),
         });
     }

@@ -27,8 +27,10 @@ internal static class QuestCard
     public static QuestUi Build(SceneObject parent, int slot, CoinAnimator coins, Place place)
     {
         var card = Kit.Group(parent, $"Quest {slot + 1}", place);
-        var running = Kit.Card(card, "Running", Place.Fill()).Object;
-        var bar = Kit.Bar(running, "Progress", Palette.Go, Place.Left(TextInward, -22, TextWidth, 44));
+        var running = Kit.Card(card, "Running", Place.Fill(), Palette.Panel.Lighter(0.1f)).Object;
+        var bar = Kit.Bar(running, "Progress", Palette.Go, Place.Left(TextInward, -23, TextWidth, 48));
+        var count = bar.Object.FindBelow<Label>()!;
+        count.FontSize = 34;
         var ready = Kit.Slab(card, "Ready", Palette.Gold, Place.Fill()).Object;
         var prize = Kit.Pill(card, "Prize", Place.Right(118, 7, 196, 84), Palette.Ink.WithAlpha(0.35f)).Object;
 
@@ -37,9 +39,9 @@ internal static class QuestCard
             questIndex = slot,
             coinAnimator = coins,
             background = running,
-            description = Kit.Label(running, "", 39, Place.Left(TextInward, 34, TextWidth, 56), align: Anchor.Left),
+            description = Kit.Label(running, "", 41, Place.Left(TextInward, 35, TextWidth, 56), align: Anchor.Left),
             slider = bar,
-            progressText = bar.Object.FindBelow<Label>()!,
+            progressText = count,
             backgroundComplete = ready,
             completeText = Kit.Label(ready, "", 54, Place.Left(TextInward, 8, TextWidth, 90), align: Anchor.Left),
             collectButton = card.Add<Button>(),

@@ -10,7 +10,7 @@ internal static class RateUsTemplate
     public static void Build(SceneObject root)
     {
         var backdrop = Kit.Backdrop(Place.Fill().Put(root), Palette.Festive, Palette.FestiveNight);
-        Kit.Sparkles(Kit.Burst(root, Place.Center(0, 260, 1300, 1300), Palette.Gold.Lighter(0.35f).WithAlpha(0.7f)));
+        Kit.Sparkles(Kit.Burst(root, Place.Center(0, 260, 1300, 1300), Palette.Gold.Lighter(0.7f).WithAlpha(0.7f)));
         Kit.Icon(root, Decor.GameIcon, Place.Center(0, 240, 400, 400));
         var screen = root.Add(new RateUsPopup
         {
@@ -19,7 +19,7 @@ internal static class RateUsTemplate
             stars = [.. Enumerable.Range(-2, 5).Select(fromMiddle => Star(root, fromMiddle))],
         });
 
-        Kit.Label(root, "ENJOYING HUSHSTEP?", 84, Place.Center(0, -100, 980, 120));
+        Kit.Label(root, "ENJOYING HUSHSTEP?", 78, Place.Center(0, -100, 940, 120));
         Kit.Paragraph(
             root, "Ten levels down! A rating helps other players find the game.", 48, Place.Center(0, -250, 820, 140));
         Kit.Button(root, "RATE US", Palette.Go, Place.Center(0, -490, 640, 180), screen.button_RateUs, Icons.Star)

@@ -9,7 +9,7 @@ namespace Hushstep.Content.Screens;
 /// <summary>The turnable character of the menus: the one stage that it stands on, and a screen's view of it.</summary>
 internal static class SkinPreview
 {
-    private const float LargestView = 1060;
+    private const float LargestView = 980;
 
     private static readonly RenderTexture Picture = new(640, 640);
 
@@ -27,8 +27,8 @@ internal static class SkinPreview
         var view = Kit.Group(screen, "Stage", Place.Center(0, (bottom - top) / 2, size, size));
         if (burst is { } color)
             Kit.Burst(view, Place.Square(size * 1.5f), color);
-        Kit.Icon(view, Decor.Pedestal, Place.Bottom(0, size * 0.125f, size * 0.74f, size * 0.29f));
-        var picture = Kit.Group(view, "Character", Place.Fill()).Add(new RawImage { Sprite = Picture });
+        Kit.Icon(view, Decor.Pedestal, Place.Bottom(0, size * 0.118f, size * 0.72f, size * 0.28f));
+        var picture = Kit.Group(view, "Character", Place.Center(0, size * 0.045f, size, size)).Add(new RawImage { Sprite = Picture });
         return picture.Object.Add<MenuSkinRotator>();
     }
 }

@@ -10,7 +10,7 @@ namespace Hushstep.Content.Screens;
 /// <summary>From the top: the skin's name and bonus, the character, the tabs, the tiles and the unlock panel.</summary>
 internal static class SkinShopTemplate
 {
-    private const float TileWidth = 316;
+    private const float TileWidth = 308;
     private const float TileHeight = 240;
     private const float TabsUp = 905;
 
@@ -50,7 +50,7 @@ internal static class SkinShopTemplate
             skinUnlockType = kind,
             normalImage = raised,
             selectedImage = pressed.Object,
-            tabName = Kit.Label(tab, kind.ToString().ToUpperInvariant(), 40, Place.Right(122, 6, 208, 72)),
+            tabName = Kit.Label(tab, kind.ToString().ToUpperInvariant(), 40, Place.Right(122, 5, 208, 68)),
         }));
     }
 
@@ -78,8 +78,8 @@ internal static class SkinShopTemplate
         var face = Kit.Card(root, "Face", Place.Fill(7), Palette.Plain.Lighter(0.2f));
         face.Style = face.Style with { Radius = 32, Lip = 10 };
         var highlight = Kit.Wash(root, null, Place.Fill(), Palette.Light).Hidden();
-        var portrait = Kit.Icon(root, null, Place.Center(0, 14, 196, 196));
-        var tag = Kit.Pill(root, "Bonus", Place.Bottom(0, 44, 180, 46), Palette.Ink.WithAlpha(0.85f)).Object;
+        var portrait = Kit.Icon(root, null, Place.Center(0, 16, 200, 200));
+        var tag = Kit.Pill(root, "Bonus", Place.Bottom(0, 46, 196, 52), Palette.Ink).Object;
         var row = Kit.Row(tag, "Row", Place.Inset(left: 12, right: 12), spacing: 6);
         Kit.Sounding(root.Add(new SkinButton
         {
@@ -87,8 +87,8 @@ internal static class SkinShopTemplate
             selectedImage = highlight,
             lockImage = Kit.Icon(root, Icons.Lock, Place.TopRight(52, 52, 56, 56)),
             layout = row.Get<RowLayout>(),
-            bonusIcon = Kit.Icon(row, null, Place.Square(38)),
-            bonusText = Kit.Label(row, "", 31, Place.Square(44)),
+            bonusIcon = Kit.Icon(row, null, Place.Square(42)),
+            bonusText = Kit.Label(row, "", 36, Place.Square(52)),
             speedBonusIcon = Icons.Speed,
             healthBonusIcon = Icons.Heart,
         }));

@@ -38,6 +38,7 @@ public static class MenuShots
         studio.Save("menu-skin-affordable");
 
         game.PressBack();
+        game.Run(seconds: 0.3f);
         studio.Save("popup-quit");
         game.PressBack();
         ScreenHolder.ShowPopup(EScreenId.NoInternetPopup);

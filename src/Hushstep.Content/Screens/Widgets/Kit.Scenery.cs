@@ -43,14 +43,14 @@ public static partial class Kit
     {
         var card = Card(root, "Dialog", Place.Center(0, 0, DialogWidth, height));
         card.Style = card.Style with { Radius = 56, Lip = 20, OutlineWidth = 8 };
-        Ribbon(card.Object, title, ribbon ?? Palette.Plain, Place.Top(0, 10, 860, 180));
+        Ribbon(card.Object, title, ribbon ?? Palette.Plain.Lighter(0.12f), Place.Top(0, 10, 1020, 180));
         return card.Object;
     }
 
     /// <summary>A dialog with a picture and a sentence or two, and 250 units left for buttons.</summary>
     public static SceneObject Notice(SceneObject root, string title, Sprite picture, string text, Color? ribbon = null)
     {
-        var card = Dialog(root, title, 830, ribbon);
+        var card = Dialog(root, title, 830, ribbon).Add<PopIn>().Object;
         Icon(card, Decor.Glow, Place.Top(0, 260, 440, 440), Palette.Diamond.WithAlpha(0.45f));
         Icon(card, picture, Place.Top(0, 260, 260, 260));
         Paragraph(card, text, 44, Place.Top(0, 490, 780, 170));

@@ -2,15 +2,16 @@ using Hushstep.Engine.Tweening;
 
 namespace Hushstep.Content.Screens.Widgets;
 
-/// <summary>Makes its object spring up from nothing each time it is switched on.</summary>
-internal sealed class PopIn : Component
+/// <summary>Lets its object spring up to full size whenever it is shown.</summary>
+public sealed class PopIn : Component
 {
-    private const float Seconds = 0.3f;
+    private const float StartScale = 0.85f;
+    private const float Seconds = 0.22f;
 
     protected override void OnEnabled()
     {
         World.Tweens.Kill(Transform);
-        Transform.LocalScale = Vector3.Zero;
-        Transform.TweenScale(1, Seconds).With(Ease.OutBack);
+        Transform.LocalScale = new Vector3(StartScale);
+        Transform.TweenScale(1, Seconds).With(Ease.OutBack).InRealTime();
     }
 }

@@ -82,7 +82,7 @@ public sealed class SkinScreenBottom : Component
     {
         var videos = $"{Player.premiumSkinAdsWatched}/{Catalogue.GetAdsRequiredForNextPremiumSKin()}";
         adsText.Text = $"WATCH VIDEO TO UNLOCK {videos}";
-        priceText.Text = $"{videos} VIDEOS WATCHED";
+        priceText.Text = $"RANDOM SKIN: {videos} VIDEOS WATCHED";
         Show(SkinOffers.CanPayFor(ESkinUnlockType.Premium) ? unlockReady : premiumLocked);
     }
 
@@ -141,7 +141,7 @@ public sealed class SkinScreenBottom : Component
     private void SetRegularBottom()
     {
         SetSlider();
-        priceText.Text = $"{Catalogue.GetCostOfNextRegularSkin()} OF YOUR {Player.coins} DIAMONDS";
+        priceText.Text = $"RANDOM SKIN: {Catalogue.GetCostOfNextRegularSkin()} OF YOUR {Player.coins} DIAMONDS";
         Show(SkinOffers.CanPayFor(ESkinUnlockType.Regular) ? unlockReady : regularLocked);
     }
 
