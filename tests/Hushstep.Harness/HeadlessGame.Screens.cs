@@ -24,7 +24,8 @@ public sealed partial class HeadlessGame
     public IReadOnlyList<RecordedEvent> Events => RecordedEvent.ReadAll(DataFolder);
 
     /// <summary>The record as a start after a crash would find it.</summary>
-    public PlayerData StoredRecord => JsonSerializer.Deserialize<PlayerData>(Preferences.GetString(PlayerData.SAVE_KEY))!;
+    public PlayerData StoredRecord =>
+        JsonSerializer.Deserialize<PlayerData>(Preferences.GetString(PlayerData.SAVE_KEY))!;
 
     /// <summary>Starts the game. Without preferences in the options, it is a first run.</summary>
     public static HeadlessGame Launch(GameOptions? options = null)

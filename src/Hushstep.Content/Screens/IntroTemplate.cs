@@ -47,7 +47,8 @@ internal static class IntroTemplate
         to += Math.Max(0, -MathF.Sin(angle)) * 260;
         var start = Polar(angle, from);
         var size = 60 + index % 4 * 22;
-        var spark = Kit.Sparkle(sparks, Place.Center(start.X, start.Y, size, size), index % 3 == 0 ? null : Palette.Gold);
+        var tint = index % 3 == 0 ? Palette.Light : Palette.Gold;
+        var spark = Kit.Sparkle(sparks, Place.Center(start.X, start.Y, size, size), tint);
 
         var shares = Enumerable.Range(1, KeysPerLeg).Select(key => (float)key / KeysPerLeg).ToList();
         var gather = shares.Select(t => (Share: Ease.InQuad.Evaluate(t), Time: t * GatherSeconds))

@@ -21,7 +21,8 @@ internal static class MainMenuTemplate
         var backdrop = Kit.Backdrop(Place.Fill().Put(root));
         var character = SkinPreview.View(root, bottom: 950, top: 170, Palette.Diamond.WithAlpha(0.55f));
         var bar = DiamondBar.Build(root, Place.Bottom(20, SkinBarUp, 760, 76));
-        var unlock = Kit.Button(root, "NEW SKIN!", Palette.Skins, Place.Bottom(0, SkinBarUp, 620, 130), icon: Icons.Skins);
+        var unlock = Kit.Button(
+            root, "NEW SKIN!", Palette.Skins, Place.Bottom(0, SkinBarUp, 620, 130), icon: Icons.Skins);
         unlock.Object.Add(TransformEffects.Pulse(1.05f, 0.9f));
         var coins = new CoinAnimator
         {

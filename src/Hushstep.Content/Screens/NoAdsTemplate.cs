@@ -4,6 +4,7 @@ using Hushstep.Game.UI.Menus;
 
 namespace Hushstep.Content.Screens;
 
+/// <summary>A notice over the view that asked for the video, which stays in sight.</summary>
 internal static class NoAdsTemplate
 {
     public static void Build(SceneObject root)
@@ -14,7 +15,8 @@ internal static class NoAdsTemplate
             enableRenderBackground = true,
             background = [Kit.Dim(root)],
         });
-        var card = Kit.Notice(root, "NO VIDEO", Icons.NoVideo, "There is no video to watch right now. Please try again later.");
+        var card = Kit.Notice(
+            root, "NO VIDEO", Icons.NoVideo, "There is no video to watch right now. Please try again later.");
         Kit.Button(card, "OK", Palette.Go, Place.Bottom(0, 140, 480, 160), popup.Close);
     }
 }

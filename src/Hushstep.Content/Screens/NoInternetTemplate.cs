@@ -4,6 +4,7 @@ using Hushstep.Game.UI.Menus;
 
 namespace Hushstep.Content.Screens;
 
+/// <summary>A notice without a button: there is nothing to do but wait.</summary>
 internal static class NoInternetTemplate
 {
     public static void Build(SceneObject root)

@@ -7,7 +7,7 @@ using Hushstep.Game.UI.Menus;
 
 namespace Hushstep.Content.Screens;
 
-/// <summary>A quest on the main menu: blue with a bar while it runs, one golden button when it has something to give.</summary>
+/// <summary>A quest on the main menu: a bar while it runs, one golden button when it has something to give.</summary>
 internal static class QuestCard
 {
     private const float TextWidth = 580;

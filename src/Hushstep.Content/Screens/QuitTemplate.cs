@@ -4,6 +4,7 @@ using Hushstep.Game.UI.Menus;
 
 namespace Hushstep.Content.Screens;
 
+/// <summary>A notice with two answers, of which staying is the main one.</summary>
 internal static class QuitTemplate
 {
     public static void Build(SceneObject root)

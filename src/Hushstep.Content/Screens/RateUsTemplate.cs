@@ -30,7 +30,8 @@ internal static class RateUsTemplate
     private static Transform Star(SceneObject root, int fromMiddle)
     {
         var size = 220 - Math.Abs(fromMiddle) * 26;
-        var star = Kit.Icon(root, Icons.Star, Place.Center(fromMiddle * 192, 640 - fromMiddle * fromMiddle * 32, size, size));
+        var place = Place.Center(fromMiddle * 192, 640 - fromMiddle * fromMiddle * 32, size, size);
+        var star = Kit.Icon(root, Icons.Star, place);
         star.Transform.LocalRotation = Space.Euler(0, 0, fromMiddle * -14);
         return star.Transform;
     }

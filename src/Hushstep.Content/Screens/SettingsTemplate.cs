@@ -25,7 +25,8 @@ internal static class SettingsTemplate
             background = [backdrop],
             soundToggle = Switch(switches, "SOUND", Icons.Sound, 90),
             musicToggle = Switch(switches, "MUSIC", Icons.Music, -76),
-            debugButton = Kit.IconButton(root, "Debug", Icons.Wrench, Palette.Danger, Place.TopRight(105, 105, 130, 136)),
+            debugButton = Kit.IconButton(
+                root, "Debug", Icons.Wrench, Palette.Danger, Place.TopRight(105, 105, 130, 136)),
             versionText = Kit.Paragraph(page, "", 34, Place.Bottom(0, 30, Width, 50), Palette.SoftText),
         });
         settings.soundToggle.ValueChanged = settings.toggle_SoundToggle;

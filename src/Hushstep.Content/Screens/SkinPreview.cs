@@ -28,7 +28,8 @@ internal static class SkinPreview
         if (burst is { } color)
             Kit.Burst(view, Place.Square(size * 1.5f), color);
         Kit.Icon(view, Decor.Pedestal, Place.Bottom(0, size * 0.118f, size * 0.72f, size * 0.28f));
-        var picture = Kit.Group(view, "Character", Place.Center(0, size * 0.045f, size, size)).Add(new RawImage { Sprite = Picture });
-        return picture.Object.Add<MenuSkinRotator>();
+        var picture = Kit.Group(view, "Character", Place.Center(0, size * 0.045f, size, size));
+        picture.Add(new RawImage { Sprite = Picture });
+        return picture.Add<MenuSkinRotator>();
     }
 }

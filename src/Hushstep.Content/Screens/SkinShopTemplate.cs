@@ -63,14 +63,13 @@ internal static class SkinShopTemplate
         window.Add(new ScrollStrip { Content = content });
 
         var rim = Kit.Group(well, "Rim", Place.Fill());
-        foreach (var (edge, turn) in new[] { (Anchor.Left, -90), (Anchor.Right, 90) })
-        {
-            var shade = Kit.Wash(rim, Decor.Shade, Place.At(edge, -turn / 5f, 0, 2 * TileHeight - 20, 24), Palette.Well);
-            shade.Transform.LocalRotation = Space.Euler(0, 0, turn);
-        }
-
+        EdgeShade(rim, Place.Left(18, 0, 2 * TileHeight - 20, 24), turn: -90);
+        EdgeShade(rim, Place.Right(18, 0, 2 * TileHeight - 20, 24), turn: 90);
         well.Add(new SkinButtonsController { content = content, skinButtonPrefab = Tile, grid = rim });
     }
+
+    private static void EdgeShade(SceneObject rim, Place place, float turn) =>
+        Kit.Wash(rim, Decor.Shade, place, Palette.Well).Transform.LocalRotation = Space.Euler(0, 0, turn);
 
     private static void Tile(SceneObject root)
     {

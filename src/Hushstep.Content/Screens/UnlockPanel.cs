@@ -9,7 +9,7 @@ namespace Hushstep.Content.Screens;
 internal static class UnlockPanel
 {
     private static readonly Place Line = Place.Top(0, 48, 940, 72);
-    private static readonly Place Action = Place.Bottom(0, 105, 660, 170);
+    private static readonly Place Main = Place.Bottom(0, 105, 660, 170);
 
     public static (SkinScreenBottom Panel, Button Play) Build(SceneObject parent, Place place)
     {
@@ -33,15 +33,15 @@ internal static class UnlockPanel
             unlockedAllText = Kit.Label(soldOut, "", 44, Place.Bottom(0, 70, 960, 72)),
         });
 
-        Kit.Button(ready, "UNLOCK", Palette.Skins, Action, panel.button_UnlockRandom, Icons.Dice)
+        Kit.Button(ready, "UNLOCK", Palette.Skins, Main, panel.button_UnlockRandom, Icons.Dice)
             .Object.Add(TransformEffects.Pulse(1.04f, 0.9f));
-        var earn = Kit.Button(
-            needsDiamonds, $"+{SkinScreenBottom.DiamondsPerVideo}", Palette.Gold, Action, panel.button_WatchAdRegular, Icons.Video);
+        var pay = $"+{SkinScreenBottom.DiamondsPerVideo}";
+        var earn = Kit.Button(needsDiamonds, pay, Palette.Gold, Main, panel.button_WatchAdRegular, Icons.Video);
         Kit.Icon(earn.Object.FindBelow<RowLayout>()!.Object, Icons.Diamond, Place.Square(90));
-        Kit.Button(needsVideos, "WATCH", Palette.Gold, Action, panel.button_WatchAdPremium, Icons.Video);
+        Kit.Button(needsVideos, "WATCH", Palette.Gold, Main, panel.button_WatchAdPremium, Icons.Video);
         Kit.Icon(soldOut, Icons.Trophy, Place.Top(0, 100, 150, 150));
         KeysHint(needsKeys);
-        return (panel, Kit.Button(owned, "PLAY", Palette.Go, Action, icon: Icons.Play));
+        return (panel, Kit.Button(owned, "PLAY", Palette.Go, Main, icon: Icons.Play));
 
         SceneObject Face(string name) => Kit.Group(root, name, Place.Fill()).Rect.Hidden().Object;
     }

@@ -2,7 +2,7 @@ using Hushstep.Engine.UI;
 
 namespace Hushstep.Game.Core;
 
-/// <summary>Plays the click when its interface object is clicked. The tool scenes have no locator and stay silent.</summary>
+/// <summary>Plays the click when its object is clicked. The tool scenes have no locator and stay silent.</summary>
 public sealed class ButtonClickSound : Component, IPressListener
 {
     private bool _isArmed;

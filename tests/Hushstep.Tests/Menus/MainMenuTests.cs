@@ -73,10 +73,12 @@ public sealed class MainMenuTests
     public void Every_kind_of_quest_is_on_offer_and_has_a_text()
     {
         using var game = HeadlessGame.InMenu();
-        var quests = game.Tools.questConfigs;
 
-        Assert.Equal(Enum.GetValues<EQuestType>(), quests.questQueue.Select(quest => quest.questType).Distinct().Order());
-        Assert.All(Enum.GetNames<EQuestType>(), kind => Assert.NotNull(game.World.Localization.Find("Quest.Description." + kind)));
+        Assert.All(Enum.GetValues<EQuestType>(), kind =>
+        {
+            Assert.Contains(game.Tools.questConfigs.repeatableQuests, quest => quest.questType == kind);
+            Assert.NotNull(game.World.Localization.Find($"Quest.Description.{kind}"));
+        });
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class ShopTests
 
     private static MenuSkinController Preview => CanvasMainContext.Instance.SkinController;
 
-    private static SkinScreenBottom Panel => ((SkinScreen)ScreenHolder.ScreensById[EScreenId.SkinScreen]).skinScreenBottom;
+    private static SkinScreenBottom Panel =>
+        ((SkinScreen)ScreenHolder.ScreensById[EScreenId.SkinScreen]).skinScreenBottom;
 
     [Fact]
     public void A_skin_is_bought_revealed_and_worn()
@@ -109,7 +110,7 @@ public sealed class ShopTests
     [InlineData(ESkinUnlockType.Regular, FirstPrice - 1, false)]
     [InlineData(ESkinUnlockType.Premium, FirstPrice, false)]
     [InlineData(ESkinUnlockType.Regular, FirstPrice, true)]
-    public void An_unlock_without_the_means_or_a_candidate_changes_nothing(ESkinUnlockType kind, int coins, bool ownsAll)
+    public void An_unlock_without_means_or_candidate_changes_nothing(ESkinUnlockType kind, int coins, bool ownsAll)
     {
         using var game = InShop(record => (record.coins, record.premiumSkinAdsWatched) = (coins, 1));
         // As the cheat does it: the counters stay behind, so the ladder still has steps.

@@ -4,6 +4,7 @@ using Hushstep.Game.Core;
 using Hushstep.Game.Core.Skins;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
+using Hushstep.Platform;
 
 namespace Hushstep.Tests.Menus;
 
@@ -18,7 +19,8 @@ public sealed class StartUpTests
         game.ClickWhenReady("PRIVACY POLICY");
         game.Click("TERMS");
         game.PressBack();
-        Assert.Equal(["/privacy-policy/", "/terms-of-service/"], game.OpenedAddresses.Select(page => page.AbsolutePath));
+        Assert.Equal(
+            ["/privacy-policy/", "/terms-of-service/"], game.OpenedAddresses.Select(page => page.AbsolutePath));
         Assert.False(game.Preferences.HasKey(FirstOpenDirector.termsPrefsKey));
 
         game.DoubleClick("ACCEPT");
@@ -60,7 +62,9 @@ public sealed class StartUpTests
     [Fact]
     public void A_restart_finds_everything_as_it_was_left()
     {
-        using var first = HeadlessGame.InLevel(4, record => record.coins = 400);
+        // Without ads, so that no banner adds its changing texts to the menu's.
+        var options = new GameOptions { Settings = new Settings { Ads = AdsMode.None } };
+        using var first = HeadlessGame.InLevel(4, record => record.coins = 400, options);
         first.WinLevel();
         first.CollectResults();
         first.ClickAndPause("NEW SKIN!");

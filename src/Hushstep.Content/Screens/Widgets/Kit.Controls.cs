@@ -32,9 +32,12 @@ public static partial class Kit
     public static Button BackButton(SceneObject parent, Action? onClick = null) =>
         IconButton(parent, "Back", Icons.Back, Palette.Plain, Place.TopLeft(105, 105, 130, 136), onClick);
 
-    /// <summary>A quiet way out, such as "No thanks": a <see cref="Label"/> with the button on the same object.</summary>
-    public static Button TextButton(SceneObject parent, string text, Place place, Action? onClick = null) =>
-        Sounding(Label(parent, text, 54, place).Named(text).Object.Add(new Button { Clicked = onClick, SinkDepth = 4 }));
+    /// <summary>A quiet way out, such as "No thanks": a label with the button on the same object.</summary>
+    public static Button TextButton(SceneObject parent, string text, Place place, Action? onClick = null)
+    {
+        var label = Label(parent, text, 54, place).Named(text);
+        return Sounding(label.Object.Add(new Button { Clicked = onClick, SinkDepth = 4 }));
+    }
 
     /// <summary>A button with nothing on it yet.</summary>
     public static Button BlankButton(SceneObject parent, string name, Color color, Place place, Action? onClick = null)
@@ -56,7 +59,7 @@ public static partial class Kit
         return face;
     }
 
-    /// <summary>Centres an icon and a text on a button's face. More can be added to the label's parent, a row.</summary>
+    /// <summary>Centres an icon and a text on a button's face. The label's parent is a row that takes more.</summary>
     public static Label Caption(Widget button, string text, Sprite? icon = null)
     {
         var height = button.Rect.Height;
@@ -129,7 +132,8 @@ public static partial class Kit
     private static PanelStyle Trim(float height, float radius) =>
         Outlined(radius) with { OutlineWidth = Math.Min(OutlineWidth, height * 0.08f) };
 
-    private static (SceneObject Track, AnchoredRect Fill) Track(SceneObject parent, string name, Color color, Place place)
+    private static (SceneObject Track, AnchoredRect Fill) Track(
+        SceneObject parent, string name, Color color, Place place)
     {
         var track = Shape(parent, name, place, Palette.Well, default);
         var height = track.Rect.Height;

@@ -15,7 +15,8 @@ public static partial class Kit
 
     private static readonly (float X, float Y, float Size)[] SparkleRing =
     [
-        (0.2f, 0.8f, 110), (0.83f, 0.72f, 84), (0.14f, 0.5f, 64), (0.86f, 0.42f, 120), (0.22f, 0.3f, 80), (0.7f, 0.87f, 60),
+        (0.2f, 0.8f, 110), (0.83f, 0.72f, 84), (0.14f, 0.5f, 64),
+        (0.86f, 0.42f, 120), (0.22f, 0.3f, 80), (0.7f, 0.87f, 60),
     ];
 
     /// <summary>A whole screen's patterned background. List it in the view's <c>background</c>.</summary>
@@ -57,12 +58,13 @@ public static partial class Kit
         return card;
     }
 
-    /// <summary>A heading on a ribbon, about five times as wide as it is high. The label's parent is the ribbon.</summary>
+    /// <summary>A heading on a ribbon, about five times as wide as high. The label's parent is the ribbon.</summary>
     public static Label Ribbon(SceneObject parent, string title, Color color, Place place)
     {
         var ribbon = Wash(parent, Decor.Ribbon, place, color).Named("Ribbon");
         var (width, height) = (ribbon.Rect.Width, ribbon.Rect.Height);
-        return Label(ribbon.Object, title, height * 0.4f, Place.Center(0, height * 0.12f, width * 0.72f, height * 0.6f));
+        var band = Place.Center(0, height * 0.12f, width * 0.72f, height * 0.6f);
+        return Label(ribbon.Object, title, height * 0.4f, band);
     }
 
     /// <summary>A glow and slowly turning rays, to stand behind a prize.</summary>

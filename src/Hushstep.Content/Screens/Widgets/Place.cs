@@ -30,7 +30,10 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill(float margin = 0) => Inset(margin, margin, margin, margin);
 
     public static Place Inset(float left = 0, float bottom = 0, float right = 0, float top = 0) => new(
-        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
+        Vector2.Zero,
+        Vector2.One,
+        new Vector2(left - right, bottom - top) / 2,
+        -new Vector2(left + right, bottom + top));
 
     /// <summary>A centred column of a fixed width, as tall as the parent less two margins.</summary>
     public static Place Column(float width, float bottom = 0, float top = 0) =>

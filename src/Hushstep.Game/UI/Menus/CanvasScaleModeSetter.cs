@@ -2,7 +2,7 @@ using Hushstep.Engine.UI;
 
 namespace Hushstep.Game.UI.Menus;
 
-/// <summary>Fits the canvas to the width of a phone-shaped or taller screen, and to the height of a wider one.</summary>
+/// <summary>Fits the canvas to the width of a 9:16 or taller screen, or to the height of a wider one.</summary>
 public sealed class CanvasScaleModeSetter : Component
 {
     private const float PhoneShape = 16f / 9;

@@ -9,7 +9,7 @@ using Hushstep.Platform.Analytics;
 
 namespace Hushstep.Game.UI.Menus;
 
-/// <summary>One quest card of the main menu: it shows a slot's progress, pays its reward and flips to the next.</summary>
+/// <summary>A quest card of the main menu: shows a slot's progress, pays its reward and flips to the next.</summary>
 public sealed partial class QuestUi : Component
 {
     private const string QUEST_DESCRIPTION_KEY = "Quest.Description.";
@@ -95,7 +95,8 @@ public sealed partial class QuestUi : Component
         collectButton.Enabled = face != Face.InProgress;
         background.SetActive(face == Face.InProgress);
         backgroundComplete.SetActive(face != Face.InProgress);
-        completeText.Text = World.Localization.Find(face == Face.Video ? QUEST_GET_FREE_GEMS : QUEST_MISSION_COMPLETE) ?? "";
+        var caption = face == Face.Video ? QUEST_GET_FREE_GEMS : QUEST_MISSION_COMPLETE;
+        completeText.Text = World.Localization.Find(caption) ?? "";
     }
 
     private void OnClick()
@@ -113,7 +114,8 @@ public sealed partial class QuestUi : Component
         {
             if (!isEarned)
                 return;
-            Analytics.LogEvent(AnalyticsEvent.QUEST_AD, [new EventParameter(AnalyticsParameter.LEVEL, Toolbox.instance.playerData.level)]);
+            var level = new EventParameter(AnalyticsParameter.LEVEL, Toolbox.instance.playerData.level);
+            Analytics.LogEvent(AnalyticsEvent.QUEST_AD, [level]);
             quest.AddProgress();
             button_Collect();
         });

@@ -31,6 +31,8 @@ internal static class SkinOffers
         var reach = kind == ESkinUnlockType.Regular
             ? Catalogue.regularSkinUnlock[Player.RegularSkinUnlocked].maxSkinIndex
             : Catalogue.skinConfigs.Count;
-        return [.. Catalogue.skinConfigs.Take(reach).Where(skin => skin.skinUnlockType == kind && !Player.Owns(skin.skinId))];
+        return Catalogue.skinConfigs.Take(reach)
+            .Where(skin => skin.skinUnlockType == kind && !Player.Owns(skin.skinId))
+            .ToList();
     }
 }

@@ -101,7 +101,7 @@ public sealed class SkinScreenBottom : Component
 
     public void button_UnlockRandom() => UnlockRandomSkin(CurrentTab);
 
-    /// <summary>Pays for a random skin of a kind and reveals it. Without the means or a skin to draw, does nothing.</summary>
+    /// <summary>Pays for a random skin and reveals it. Without the means or a skin to draw, does nothing.</summary>
     public void UnlockRandomSkin(ESkinUnlockType kind)
     {
         if (!SkinOffers.CanPayFor(kind) || SkinOffers.Candidates(kind) is not [_, ..] candidates)
