@@ -107,7 +107,7 @@ public sealed class ServicesInGameTests
         game.Run(seconds: 5.1f);
 
         // Wherever a layout may put the two, here they are one over the other.
-        game.World.Scene.Root.FindAllBelow<Button>().Single(it => it.Object.Name == "Get reward").Transform.Position =
+        game.World.Scene.Root.FindAllBelow<Button>().Single(it => it.Object.Name == "GET REWARD").Transform.Position =
             new Vector3(play, 0);
         game.DoubleClick("Get reward");
 

@@ -29,15 +29,15 @@ internal sealed class ConsentForm(SceneObject holder) : IConsentPresenter
         var page = Kit.Group(root, "Page", Place.Fill());
         Kit.Backdrop(page);
 
-        var dialog = Kit.Dialog(page, "Your choice", 1120);
+        var dialog = Kit.Dialog(page, "YOUR CHOICE", 1120);
         Kit.Icon(dialog, Icons.Document, Place.Top(0, 250, 230, 230));
         Kit.Paragraph(dialog, Question, 46, Place.Top(0, 520, 780, 260));
         var promise = Kit.Well(dialog, "Promise", Place.Top(0, 770, 800, 200)).Object;
         Kit.Icon(promise, Icons.Lock, Place.Left(90, 0, 110, 110));
         Kit.Paragraph(promise, Promise, 36, Place.Inset(170, 16, 28, 16), Palette.SoftText, Anchor.Left);
-        Kit.Button(dialog, "Decline", Palette.Plain, Place.Bottom(-208, 135, 384, 150), () => Answer(false))
+        Kit.Button(dialog, "DECLINE", Palette.Plain, Place.Bottom(-208, 135, 384, 150), () => Answer(false))
             .Named("DeclineConsent");
-        Kit.Button(dialog, "Accept", Palette.Go, Place.Bottom(208, 135, 384, 150), () => Answer(true))
+        Kit.Button(dialog, "ACCEPT", Palette.Go, Place.Bottom(208, 135, 384, 150), () => Answer(true))
             .Named("AcceptConsent");
 
         var fade = page.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });

@@ -43,9 +43,9 @@ internal sealed class FullScreenAd : Component
             Progress = Kit.Bar(countdown, "Progress", Palette.Gold, Place.Center(0, -34, 500, 28)),
             CloseButton = Kit.IconButton(
                 root, "CloseAd", Icons.Close, Palette.Plain, Place.TopRight(105, 105, 130, 136), playback.Close),
-            VisitButton = Kit.Button(root, "Learn more", Palette.Plain, Place.Bottom(0, 110, 420, 110), playback.Click),
+            VisitButton = Kit.Button(root, "LEARN MORE", Palette.Plain, Place.Bottom(0, 110, 420, 110), playback.Click),
             CollectButton = Kit.Button(
-                root, "Get reward", Palette.Gold, Place.Bottom(0, 290, 720, 180), playback.Close, Icons.Gift),
+                root, "GET REWARD", Palette.Gold, Place.Bottom(0, 290, 720, 180), playback.Close, Icons.Gift),
         });
     }
 

@@ -25,11 +25,11 @@ internal sealed class ReviewDialog(SceneObject holder) : IReviewPresenter
         root.AddCanvas(ServiceViews.ModalSortOrder, isModal: true).BackPressed += () => Close(null);
         Kit.Dim(root);
 
-        var dialog = Kit.Dialog(root, "Having fun?", 980);
+        var dialog = Kit.Dialog(root, "HAVING FUN?", 980);
         Kit.Icon(dialog, Decor.GameIcon, Place.Top(0, 230, 200, 200));
         var verdict = Kit.Label(dialog, "How many stars for Hushstep?", 50, Place.Top(0, 400, 800, 70));
         var tray = Kit.Well(dialog, "Stars", Place.Top(0, 560, 810, 190)).Object;
-        var confirm = Kit.Button(dialog, "Rate", Palette.Go, Place.Bottom(0, 215, 560, 150), () => Close(rating));
+        var confirm = Kit.Button(dialog, "RATE", Palette.Go, Place.Bottom(0, 215, 560, 150), () => Close(rating));
         confirm.Interactable = false;
         Kit.TextButton(dialog, "Not now", Place.Bottom(0, 82, 400, 90), () => Close(null));
 
