@@ -6,7 +6,6 @@ using Hushstep.Game.Core.Skins;
 using Hushstep.Game.Services;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
-using Hushstep.Platform.Configuration;
 using Hushstep.Platform.Consent;
 
 namespace Hushstep.Harness;
@@ -31,8 +30,7 @@ public sealed partial class HeadlessGame
     public static HeadlessGame Launch(GameOptions? options = null)
     {
         var game = new HeadlessGame(GameScene.Create, options) { _options = options };
-        // The stepped clock would run the fetch out of time before its thread had read a byte.
-        WaitInRealTime(() => Providers.Current.Configuration.LastFetchStatus != FetchStatus.Pending);
+        game.WaitForRemoteConfig();
         return game;
     }
 

@@ -1,5 +1,6 @@
 using Hushstep.Engine.Timing;
 using Hushstep.Game.Services;
+using Hushstep.Platform.Configuration;
 using Hushstep.Platform.Http;
 
 namespace Hushstep.Harness;
@@ -19,6 +20,14 @@ public partial class HeadlessHost
             Step();
         }
     }
+
+    /// <summary>Lets the remote configuration arrive, without running its fetch out of time.</summary>
+    public void WaitForRemoteConfig() => WaitInRealTime(() =>
+    {
+        if (!RemoteConfig.IsFetched && Providers.Current.Configuration.LastFetchStatus != FetchStatus.Pending)
+            Step();
+        return RemoteConfig.IsFetched;
+    });
 
     /// <summary>Waits, with every clock of the game standing still, for something that another thread does.</summary>
     public static void WaitInRealTime(Func<bool> condition)

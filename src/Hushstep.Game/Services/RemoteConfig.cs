@@ -23,6 +23,8 @@ public static class RemoteConfig
     /// <summary>Raised once, when the values have their final form for this run.</summary>
     public static event Action? OnFetchComplete;
 
+    public static bool IsFetched { get; private set; }
+
     public static ESkinABTest SkinAbTest => ReadVariant<ESkinABTest>(SKIN_AB_TEST_KEY);
 
     public static ELevelABTest LevelAbTest => ReadVariant<ELevelABTest>(LEVEL_AB_TEST_KEY);
@@ -84,6 +86,7 @@ public static class RemoteConfig
             remoteConfig.Activate();
 
         fetchedConfig = remoteConfig.Values.ToDictionary();
+        IsFetched = true;
         OnFetchComplete?.Invoke();
     }
 

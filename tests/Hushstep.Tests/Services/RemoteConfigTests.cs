@@ -2,7 +2,6 @@ using System.Text.Json;
 using Hushstep.Engine.Storage;
 using Hushstep.Game.Services;
 using Hushstep.Platform;
-using Hushstep.Platform.Configuration;
 using Reply = Hushstep.Harness.LoopbackServer.Reply;
 
 namespace Hushstep.Tests.Services;
@@ -40,7 +39,7 @@ public sealed class RemoteConfigTests : IDisposable
         using var rig = Start(_server.Root);
         Assert.Equal(Fallbacks, Values);
 
-        rig.RunWithNetwork(seconds: 0.1f);
+        rig.WaitForRemoteConfig();
 
         Assert.Equal((expected, 1), (Values, _completions));
     }
@@ -53,7 +52,7 @@ public sealed class RemoteConfigTests : IDisposable
     {
         Serve($$"""{"theme_series":"{{text}}","check_internet":"{{text}}"}""");
         using var rig = Start(_server.Root);
-        rig.RunWithNetwork(seconds: 0.1f);
+        rig.WaitForRemoteConfig();
 
         Assert.Equal([3], RemoteConfig.ThemeAbTest);
         rig.Log.ExpectError("theme series has the wrong format");
@@ -74,7 +73,7 @@ public sealed class RemoteConfigTests : IDisposable
         _server.Answer = _ => new Reply(body + new string(' ', padding), status);
         using var rig = Start(_server.Root);
 
-        rig.RunWithNetwork(seconds: 0.1f);
+        rig.WaitForRemoteConfig();
 
         AssertFailed(rig, Fallbacks);
     }
@@ -89,7 +88,7 @@ public sealed class RemoteConfigTests : IDisposable
         rig.Run(seconds: 4.9f);
         Assert.Equal(0, _completions);
         rig.Run(seconds: 0.2f);
-        rig.RunWithNetwork(seconds: 0.1f);
+        rig.WaitForRemoteConfig();
 
         AssertFailed(rig, Fallbacks);
     }
@@ -101,14 +100,14 @@ public sealed class RemoteConfigTests : IDisposable
         Preferences stored;
         using (var first = Start(_server.Root))
         {
-            first.RunWithNetwork(seconds: 0.1f);
+            first.WaitForRemoteConfig();
             stored = first.Preferences;
         }
 
         _server.Dispose();
         using (var offline = Start(_server.Root, stored))
         {
-            offline.RunWithNetwork(seconds: 0.1f);
+            offline.WaitForRemoteConfig();
             AssertFailed(offline, "Base C False 3 True");
         }
 
@@ -125,12 +124,7 @@ public sealed class RemoteConfigTests : IDisposable
         using var folder = new TemporaryFolder();
         using var rig = Start(prefix + folder.Write("config.json", '\uFEFF' + VariantC));
 
-        HeadlessHost.WaitInRealTime(() =>
-        {
-            if (Providers.Current.Configuration.LastFetchStatus != FetchStatus.Pending)
-                rig.Step();
-            return _completions == 1;
-        });
+        rig.WaitForRemoteConfig();
 
         Assert.Equal(ELevelABTest.C, RemoteConfig.LevelAbTest);
     }
