@@ -33,10 +33,15 @@ public sealed partial class HeadlessGame
         return game;
     }
 
-    /// <summary>Wins the level, and closes the ad or the review request that the win may bring up.</summary>
     public void WinAndCloseInterruptions()
     {
         WinLevel();
+        CloseInterruptions();
+    }
+
+    /// <summary>Closes the ad or the review request that the end of a level may bring up.</summary>
+    public void CloseInterruptions()
+    {
         Step(2);
         while (World.Interface.Canvases.Any(canvas => canvas.IsModal))
         {

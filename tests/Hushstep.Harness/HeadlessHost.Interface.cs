@@ -17,18 +17,19 @@ public partial class HeadlessHost
     [
         .. World.Interface.Canvases
             .SelectMany(canvas => canvas.Object.FindAllBelow<IPressListener>())
-            .Where(listener => listener is not (Pressable { Interactable: false } or Slider { Interactable: false }))
             .Cast<Component>()
-            .Where(control => control.IsLive && Reach(control.Object) is not null)
-            .Select(control => control.Object.Name),
+            .Where(listener => listener.IsLive)
+            .Select(listener => listener.Object)
+            .Distinct()
+            .Where(AnswersClicks)
+            .Select(control => control.Name),
     ];
 
     /// <summary>Whether a label with that text (in any case), or something in an object of that name, is drawn.</summary>
     public bool IsShowing(string textOrName) =>
         Visuals.Any(visual => Reads(visual, textOrName) || Ancestry(visual.Object).Any(o => o.Name == textOrName));
 
-    public bool CanClick(string textOrName) =>
-        Candidates(textOrName).Any(node => Reach(node) is not null && node.FindAbove<Pressable>()?.Interactable != false);
+    public bool CanClick(string textOrName) => Candidates(textOrName).Any(AnswersClicks);
 
     /// <summary>Taps the screen where a label's text, a link's words or an object of that name is.</summary>
     public void Click(string textOrName) => Tap(PointOf(textOrName));
@@ -75,6 +76,9 @@ public partial class HeadlessHost
 
     private static SceneObject? ListenerOf(SceneObject? node) => Ancestry(node)
         .FirstOrDefault(owner => owner.Components.Any(part => part is IPointerListener && part.IsLive));
+
+    private bool AnswersClicks(SceneObject node) => Reach(node) is not null && !ListenerOf(node)!.Components
+        .Any(part => part is Pressable { Interactable: false } or Pressable { Enabled: false } or Slider { Interactable: false });
 
     private IEnumerable<SceneObject> Candidates(string textOrName)
     {

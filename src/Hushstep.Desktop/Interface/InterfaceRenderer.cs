@@ -14,6 +14,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly GRContext _context;
     private readonly PictureStore _pictures;
     private readonly VisualPainter _painter;
+    private readonly CoverFinder _covers = new();
     private (RenderTarget Frame, SKSurface Surface)? _target;
 
     public InterfaceRenderer(SpriteRasterizer rasterizer, Func<string, nint> findGlFunction, Func<RenderTexture, uint> textureOf)
@@ -28,11 +29,14 @@ internal sealed class InterfaceRenderer : IDisposable
 
     public int PictureCount => _pictures.Count;
 
+    /// <summary>Whether the interface leaves nothing of the 3D scene to be seen.</summary>
+    public bool HidesScene(World world) => _covers.Find(world) is not null;
+
     public void Draw(World world, RenderTarget frame)
     {
         _context.ResetContext();
         var surface = SurfaceOf(frame);
-        _painter.Begin(surface.Canvas, world.Screen, new Vector2(frame.Width, frame.Height));
+        _painter.Begin(surface.Canvas, world.Screen, new Vector2(frame.Width, frame.Height), _covers.Find(world));
         world.Interface.Paint(_painter);
         _context.Flush();
         _pictures.EndFrame();

@@ -19,25 +19,33 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToPixels;
+    private Visual? _awaited;
 
     // Of the visual that is being painted.
     private Matrix3x2 _toPixels;
     private Sharpness _current = null!;
 
-    public void Begin(SKCanvas canvas, ScreenInfo screen, Vector2 pixels)
+    /// <param name="first">A visual that hides all that comes before it, if there is one.</param>
+    public void Begin(SKCanvas canvas, ScreenInfo screen, Vector2 pixels, Visual? first)
     {
         _canvas = canvas;
+        _awaited = first;
         _screenToPixels = Matrix3x2.CreateScale(pixels / screen.Size * FlipY) * Matrix3x2.CreateTranslation(0, pixels.Y);
     }
 
     public void Paint(Visual visual, Matrix3x2 toScreen, Color tint)
     {
+        if (_awaited is not null && visual != _awaited)
+            return;
+
+        _awaited = null;
+        _paint.BlendMode = CoverFinder.IsSolid(visual, tint) ? SKBlendMode.Src : SKBlendMode.SrcOver;
         _toPixels = toScreen * _screenToPixels;
         var area = visual.Rect.Local;
-        var wanted = new Vector2(MathF.Sqrt(_toPixels.M11 * _toPixels.M11 + _toPixels.M12 * _toPixels.M12),
-            MathF.Sqrt(_toPixels.M21 * _toPixels.M21 + _toPixels.M22 * _toPixels.M22));
+        var wanted = new Vector2(_toPixels.X.Length(), _toPixels.Y.Length());
         _current = _sharpness.GetOrCreateValue(visual);
-        _current.Follow(wanted, resting: visual.Object.FindAbove<Canvas>()!.Scale * _screenToPixels.M11);
+        var resting = visual.Object.FindAbove<Canvas>()!.Scale * _screenToPixels.M11;
+        _current.Follow(wanted, resting, visual.World.Time.StepCount);
 
         var faded = tint.WithAlpha(tint.A * visual.Color.A);
         switch (visual)

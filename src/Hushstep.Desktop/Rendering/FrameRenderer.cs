@@ -101,7 +101,7 @@ public sealed class FrameRenderer : IDisposable
                 _scene.Draw(camera, _assets.Targets[texture]);
         }
 
-        if (world.Stage.MainCamera is { } mainCamera)
+        if (world.Stage.MainCamera is { } mainCamera && !_interface.HidesScene(world))
             _scene.Draw(mainCamera, _frame);
         else
             _scene.Clear(_frame, Color.Black);
