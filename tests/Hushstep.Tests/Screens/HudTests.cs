@@ -49,7 +49,7 @@ public sealed class HudTests
         using var game = HeadlessGame.InLevel(4, record => record.nextKeyLevel = 4);
         Assert.True(game.IsShowing("Key slot"));
         GameEventSystem.KeyPickup();
-        game.KillGuard();
+        game.Player.PickupKey();
         game.LetPlayerDie();
         game.ClickWhenReady("REVIVE");
         game.WatchVideo();
