@@ -2,6 +2,7 @@ using Hushstep.Bench;
 
 Dictionary<string, Action> benchmarks = new()
 {
+    ["frame"] = FrameBenchmark.Run,
     ["draw"] = Hushstep.Bench.DrawBenchmark.Run,
     ["balance"] = BalanceBenchmark.Run,
 };

@@ -2,16 +2,13 @@ using Hushstep.Content.Models;
 using Hushstep.Content.Sounds;
 using Hushstep.Content.Tables;
 using Hushstep.Content.Templates;
-using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Navigation;
-using Hushstep.Engine.Physics;
 using Hushstep.Engine.Storage;
 using Hushstep.Game.Core;
 using Hushstep.Game.Core.Pools;
 using Hushstep.Game.Core.Quests;
 using Hushstep.Game.Guards;
 using Hushstep.Game.Levels;
-using Hushstep.Game.Player;
 using Hushstep.Game.Services;
 
 namespace Hushstep.Content.Scenes;
@@ -32,8 +29,8 @@ public static class PlayField
             GameManager = Manager(root, new GameManagerScript()),
             LevelManager = AddLevel(root.AddChild("Level")),
             ObjectPooling = AddPools(root.AddChild("Pools")),
-            Camera = AddCamera(root),
-            CameraTarget = Manager(root, new CameraTargetScript { MaxRadius = 1.5f, Ratio = 0.35f, MoveSpeed = 0.2f, SwitchTime = 1 }),
+            Camera = LevelCamera.Add(root),
+            CameraTarget = Manager(root, LevelCamera.Target()),
             EnemyManager = Manager(root, new EnemyManager()),
             ActualLevelDefinition = Manager(root, new ActualLevelDefinition()),
             SoundManager = Manager(root, new SoundManager()),
@@ -73,15 +70,4 @@ public static class PlayField
         ObjectHolder = pools.AddChild("Objects"),
         InactiveLevelObjectHolder = pools.AddChild("Waiting props"),
     });
-
-    private static FollowRig AddCamera(SceneObject root)
-    {
-        var bounds = root.AddChild("Camera bounds");
-        var confiner = bounds.Add(new BoxCollider { Size = new Vector3(6, 1, 10), Center = new Vector3(0, 0, -1), IsTrigger = true });
-        bounds.Add(new CameraConfinerSetup { collider = confiner, colliderSize_aspect_1to3 = 10, colliderSize_aspect_3to4 = 2.5f });
-
-        var camera = root.AddChild("Camera");
-        camera.Add(new Camera { Background = Paints.Ink });
-        return camera.Add(new FollowRig { Confiner = confiner });
-    }
 }

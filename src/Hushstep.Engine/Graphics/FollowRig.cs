@@ -23,7 +23,7 @@ public sealed class FollowRig : Component
     public BoxCollider? Confiner { get; set; }
 
     /// <summary>From the point looked at to the camera.</summary>
-    public Vector3 Offset { get; init; } = new(0, 22, -10.25f);
+    public required Vector3 Offset { get; init; }
 
     /// <summary>The seconds in which the camera makes up about two thirds of its lag.</summary>
     public float EaseTime { get; init; } = 0.25f;

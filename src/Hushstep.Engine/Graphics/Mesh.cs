@@ -37,7 +37,7 @@ public sealed class Mesh(string name)
         return _vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => _indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
 
     public override string ToString() => Name;
 }

@@ -12,7 +12,7 @@ public sealed class FollowRigTests
         using var yard = new Yard();
         var target = yard.Place(At(1, 2), Layer.Default).Transform;
         var confiner = yard.Place(At(0, 0), Layer.Default, new BoxCollider { Size = new(6, 1, 10) }).Get<BoxCollider>();
-        var rig = new FollowRig { Follow = target, Confiner = confiner };
+        var rig = new FollowRig { Follow = target, Confiner = confiner, Offset = new(0, 20, -10) };
         yard.Place(Vector3.Zero, Layer.Default, rig);
 
         yard.Step();

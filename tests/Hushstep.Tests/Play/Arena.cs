@@ -12,9 +12,11 @@ internal static class Arena
     public const int Bush = AllDefinition.BushTile;
 
     /// <summary>A walled hall of 15 by 25 with the given props, no guard, and the player in its middle, at the origin.</summary>
-    public static HeadlessGame Open(params (int X, int Z, int Code)[] props)
+    public static HeadlessGame Open(params (int X, int Z, int Code)[] props) => Open(new HostOptions(), props);
+
+    public static HeadlessGame Open(HostOptions host, params (int X, int Z, int Code)[] props)
     {
-        var game = HeadlessGame.WithoutScreens();
+        var game = HeadlessGame.WithoutScreens(host);
         game.Build(Hall(15, 25, props));
         game.Tools.EnemyManager.DestroyAllActiveEnemies();
         game.WaitForSpawn();

@@ -73,7 +73,8 @@ public sealed class CombatTests
 
         game.Run(0.2f);
         Assert.Equal((false, 6), (game.Player.IsPlayerDead, game.Player.Lives));
-        Assert.Equal((EnemyState.Dead, EnemyState.Idle), (watching.State, unaware.State));
+        Assert.Equal(EnemyState.Dead, watching.State);
+        Assert.Equal([unaware], game.Guards);
     }
 
     [Fact]

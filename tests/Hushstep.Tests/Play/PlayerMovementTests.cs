@@ -1,3 +1,5 @@
+using Hushstep.Engine.Graphics;
+using Hushstep.Game.Guards;
 using Hushstep.Game.Player;
 using Hushstep.Tests.Engine;
 using static Hushstep.Tests.Play.Arena;
@@ -38,15 +40,22 @@ public sealed class PlayerMovementTests
     }
 
     [Theory]
-    [InlineData(-3, 7, 0f)]
-    [InlineData(-3, 7, 1.3f)]
-    [InlineData(4, -5, 1.3f)]
-    public void A_tap_on_a_guard_from_feet_to_helmet_marks_it_and_the_chase_follows_it(int x, int z, float height)
+    [InlineData(EnemyType.Basic, -4, 9)]
+    [InlineData(EnemyType.Shield, 4, 9)]
+    [InlineData(EnemyType.Bonus, 4, 9)]
+    [InlineData(EnemyType.Shield, 4, -7)]
+    public void A_tap_on_a_guards_outermost_part_marks_it_and_the_chase_follows_it(EnemyType type, int x, int z)
     {
         using var game = Open();
-        var guard = game.Post(At(x, z), yaw: 90);
+        var guard = game.Post(At(x, z), yaw: 0, type);
+        var feet = game.ToScreen(guard.Transform.Position.WithY(0));
+        var outline =
+            from part in guard.EnemyAnimator!.Object.FindAllBelow<MeshRenderer>()
+            where part.IsLive
+            from vertex in part.Mesh!.Vertices.ToArray()
+            select game.ToScreen(part.Transform.TransformPoint(vertex.Position));
 
-        game.Tap(game.ToScreen(guard.Transform.Position.WithY(height)));
+        game.Tap(outline.MaxBy(point => Vector2.Distance(point, feet)));
         Assert.Same(guard, game.Player.TargetMarkPlayer.actualTarget);
 
         guard.Transform.Position = At(5, 5);
