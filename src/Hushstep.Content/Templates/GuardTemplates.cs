@@ -65,8 +65,8 @@ public static class GuardTemplates
             ObstaclesMask = LayerMask.Of(Layers.Solid, Layers.BushBasic),
             LeftEyePoint = root.AddChild("Left eye", -Vector3.UnitX * EyeOffset),
             RightEyePoint = root.AddChild("Right eye", Vector3.UnitX * EyeOffset),
-            MeshResolution = 0.25f,
-            EdgeResolveIterations = 4,
+            MeshResolution = 0.4f,
+            EdgeResolveIterations = 5,
             EdgeDstThreshold = 0.4f,
             fovRenderer = root.AddChild("Cone", OnFloor.Drop)
                 .Add(new MeshRenderer { Material = GuardModels.ConeMaterial, CastsShadow = false }),

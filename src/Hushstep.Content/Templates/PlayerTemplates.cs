@@ -29,7 +29,7 @@ public static class PlayerTemplates
             LrTest = root.AddChild("Path").Add(new LineRenderer { Material = LevelEffects.PathLineMaterial, Offset = OnFloor.Drop }),
 
             // A tap lands on the floor, a unit below a guard's origin; this leaves about a cell around it.
-            EnemyTargetRadius = 1.5f,
+            EnemyTargetRadius = 1.65f,
         });
     }
 

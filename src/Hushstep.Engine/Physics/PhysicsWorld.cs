@@ -60,8 +60,12 @@ public sealed class PhysicsWorld
 
     private void RefreshProxies()
     {
+        if (_staleProxies.Count == 0)
+            return;
+
         foreach (var proxy in _staleProxies)
             proxy.Refresh();
         _staleProxies.Clear();
+        _query.Forget();
     }
 }

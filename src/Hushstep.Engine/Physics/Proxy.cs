@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -16,7 +17,6 @@ internal sealed class Proxy
     private readonly Body _body;
     private readonly Fixture _fixture;
     private bool _isStale;
-    private Vector3 _center;
     private Vector3 _extents = new(0.5f);
 
     public Proxy(Collider collider, SolverWorld solver, List<Proxy> staleProxies)
@@ -51,7 +51,11 @@ internal sealed class Proxy
 
     public bool IsInSolver => _body.Enabled;
 
-    public float Top => _center.Y + _extents.Y;
+    public Vector3 Center { get; private set; }
+
+    public float BoundingRadius => _extents.OnGround().Length();
+
+    public float Top => Center.Y + _extents.Y;
 
     public Vector3 Velocity
     {
@@ -61,24 +65,31 @@ internal sealed class Proxy
 
     public static Proxy Of(Fixture fixture) => (Proxy)fixture.Tag;
 
-    public bool SpansHeight(float y) => MathF.Abs(y - _center.Y) <= _extents.Y;
+    public bool SpansHeight(float y) => MathF.Abs(y - Center.Y) <= _extents.Y;
 
     /// <summary>How far a point is from the shape, along the ground; 0 inside it.</summary>
     public float DistanceTo(Vector3 point)
     {
         if (Collider is CircleCollider)
-            return MathF.Max(0, (point - _center).WithY(0).Length() - _extents.X);
+            return MathF.Max(0, (point - Center).WithY(0).Length() - _extents.X);
 
         var local = _body.GetLocalPoint(point.ToSolver()).AtHeight(0);
         return Vector3.Max(Vector3.Abs(local) - _extents, Vector3.Zero).Length();
     }
 
+    /// <summary>How far along a ray its shadow on the ground enters the shape, if it does within a length.</summary>
+    public float? DistanceToSide(Ray ray, float length)
+    {
+        var input = new RayCastInput { Point1 = ray.Origin.ToSolver(), Point2 = ray.At(1).ToSolver(), MaxFraction = length };
+        return _fixture.RayCast(out var output, ref input, childIndex: 0) ? output.Fraction : null;
+    }
+
     /// <summary>How far the last solve has moved the shape.</summary>
     public Vector3 TakeTravel()
     {
-        var before = _center;
-        _center = _body.Position.AtHeight(_center.Y);
-        return _center - before;
+        var before = Center;
+        Center = _body.Position.AtHeight(Center.Y);
+        return Center - before;
     }
 
     public void MarkStale()
@@ -88,14 +99,12 @@ internal sealed class Proxy
         _isStale = true;
     }
 
-    /// <summary>Ends its contacts, so that the next solve asks anew what it may meet.</summary>
-    public void Refilter()
+    /// <summary>Ends its contacts now. If the collider is still there at the next solve, they begin afresh.</summary>
+    public void Withdraw()
     {
-        Withdraw();
+        _body.Enabled = false;
         MarkStale();
     }
-
-    public void Withdraw() => _body.Enabled = false;
 
     public void Remove() => _body.World.Remove(_body);
 
@@ -106,11 +115,11 @@ internal sealed class Proxy
             return;
 
         // Reading the transform also re-arms its notice of change, so it comes before any way out.
-        _center = Collider.WorldCenter;
+        Center = Collider.WorldCenter;
         var extents = Collider.Extents;
         if (!Collider.IsPresent || MathF.Min(extents.X, extents.Z) < SmallestExtent)
         {
-            Withdraw();
+            _body.Enabled = false;
             return;
         }
 
@@ -122,7 +131,7 @@ internal sealed class Proxy
 
         // Yaw runs clockwise seen from above, the solver's angle the other way.
         var angle = Collider is CircleCollider ? 0 : -float.DegreesToRadians(Collider.Transform.Yaw);
-        _body.SetTransform(_center.ToSolver(), angle);
+        _body.SetTransform(Center.ToSolver(), angle);
     }
 
     // The shape is changed in place: a new fixture would leave and enter every trigger that it stands in.

@@ -53,7 +53,7 @@ public sealed class RigidBody : Component
         set
         {
             field = value;
-            _proxies.ForEach(static proxy => proxy.Refilter());
+            _proxies.ForEach(static proxy => proxy.Withdraw());
         }
     }
 

@@ -1,103 +1,105 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
-using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 using SolverWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Hushstep.Engine.Physics;
 
-/// <summary>Asks the solver's tree about rays and spheres. The question is kept in fields, so asking allocates nothing.</summary>
+/// <summary>
+/// Answers rays and spheres without allocating. It remembers the shapes that it last fetched from the solver's tree,
+/// so a fan of rays from one point walks the tree once.
+/// </summary>
 internal sealed class SpaceQuery
 {
     // What a ray of unlimited length is cut to.
     private const float LongestRay = 1000;
-    private const float ShortestRun = 0.0001f;
+
+    // A ray up to this long fetches everything within its reach, for the rays that may follow it.
+    private const float LongestFanRay = 6;
 
     // A ray that rises or falls less than this per unit runs along the ground plane.
     private const float LevelSlope = 0.01f;
 
-    // The answer that makes the solver pass over a shape and go on.
-    private const float PassOver = -1;
-
     private readonly SolverWorld _solver;
-    private readonly RayCastReportFixtureDelegate _meetSide;
     private readonly QueryReportFixtureDelegate _collect;
-    private readonly List<Proxy> _nearby = [];
+    private readonly List<Candidate> _nearby = [];
+    private (Vector3 Min, Vector3 Max, LayerMask Mask)? _fetched;
     private LayerMask _mask;
-    private Ray _ray;
-    private float _length;
-    private RayHit? _nearest;
 
     public SpaceQuery(SolverWorld solver)
     {
         _solver = solver;
-        _meetSide = MeetSide;
         _collect = Collect;
     }
 
-    private bool IsLevel => MathF.Abs(_ray.Direction.Y) < LevelSlope;
+    /// <summary>Must follow every change to a shape.</summary>
+    public void Forget() => _fetched = null;
 
     public RayHit? Cast(Ray ray, float maxDistance, LayerMask mask)
     {
-        (_ray, _length, _mask, _nearest) = (ray, MathF.Min(maxDistance, LongestRay), mask, null);
-        var end = ray.At(_length);
-        if (_length > 0 && (end - ray.Origin).WithY(0).Length() > ShortestRun)
-            _solver.RayCast(_meetSide, ray.Origin.ToSolver(), end.ToSolver());
-        if (!IsLevel && ray.Direction.Y < 0)
-            MeetTops(end);
-        return _nearest;
+        var length = MathF.Min(maxDistance, LongestRay);
+        var candidates = length <= LongestFanRay
+            ? Around(ray.Origin, length, mask)
+            : Within(Vector3.Min(ray.Origin, ray.At(length)), Vector3.Max(ray.Origin, ray.At(length)), mask);
+
+        Proxy? nearest = null;
+        var (origin, run) = (ray.Origin.OnGround(), ray.Direction.OnGround());
+        foreach (ref readonly var candidate in candidates)
+        {
+            var offset = candidate.Center - origin;
+            if (MathF.Abs(Vector2.Cross(run, offset)) > candidate.Radius || Vector2.Dot(run, offset) < -candidate.Radius)
+                continue;
+            if (Meet(candidate.Proxy, ray, length) is { } distance)
+                (nearest, length) = (candidate.Proxy, distance);
+        }
+
+        return nearest is null ? null : new RayHit(ray.At(length), length, nearest.Collider);
     }
 
     public void Overlap(Vector3 center, float radius, LayerMask mask, List<Collider> results)
     {
-        _mask = mask;
         results.Clear();
-        foreach (var proxy in Within(center - new Vector3(radius), center + new Vector3(radius)))
+        foreach (ref readonly var candidate in Around(center, radius, mask))
         {
-            if (proxy.DistanceTo(center) <= radius)
-                results.Add(proxy.Collider);
+            if (candidate.Proxy.DistanceTo(center) <= radius)
+                results.Add(candidate.Proxy.Collider);
         }
     }
 
-    private float MeetSide(Fixture fixture, SolverVector point, SolverVector normal, float fraction)
+    private static float? Meet(Proxy proxy, Ray ray, float length)
     {
-        var proxy = Proxy.Of(fixture);
-        var distance = fraction * _length;
-        if (!_mask.Contains(proxy.Collider.Object.Layer) || !(IsLevel || proxy.SpansHeight(_ray.At(distance).Y)))
-            return PassOver;
+        var side = proxy.DistanceToSide(ray, length);
+        if (MathF.Abs(ray.Direction.Y) < LevelSlope || (side is { } distance && proxy.SpansHeight(ray.At(distance).Y)))
+            return side;
 
-        Offer(proxy, distance);
-        return fraction;
+        var top = (proxy.Top - ray.Origin.Y) / ray.Direction.Y;
+        return ray.Direction.Y < 0 && top >= 0 && top <= length && proxy.DistanceTo(ray.At(top)) == 0 ? top : null;
     }
 
-    private void MeetTops(Vector3 end)
+    private ReadOnlySpan<Candidate> Around(Vector3 center, float reach, LayerMask mask) =>
+        Within(center - new Vector3(reach), center + new Vector3(reach), mask);
+
+    private ReadOnlySpan<Candidate> Within(Vector3 min, Vector3 max, LayerMask mask)
     {
-        foreach (var proxy in Within(Vector3.Min(_ray.Origin, end), Vector3.Max(_ray.Origin, end)))
+        if (_fetched != (min, max, mask))
         {
-            var distance = (proxy.Top - _ray.Origin.Y) / _ray.Direction.Y;
-            if (distance >= 0 && distance <= _length && proxy.DistanceTo(_ray.At(distance)) == 0)
-                Offer(proxy, distance);
+            (_fetched, _mask) = ((min, max, mask), mask);
+            _nearby.Clear();
+            var bounds = new AABB(min.ToSolver(), max.ToSolver());
+            _solver.QueryAABB(_collect, ref bounds);
         }
-    }
 
-    private void Offer(Proxy proxy, float distance)
-    {
-        if (_nearest is not { } nearest || distance < nearest.Distance)
-            _nearest = new RayHit(_ray.At(distance), distance, proxy.Collider);
-    }
-
-    private List<Proxy> Within(Vector3 min, Vector3 max)
-    {
-        _nearby.Clear();
-        var bounds = new AABB(min.ToSolver(), max.ToSolver());
-        _solver.QueryAABB(_collect, ref bounds);
-        return _nearby;
+        return CollectionsMarshal.AsSpan(_nearby);
     }
 
     private bool Collect(Fixture fixture)
     {
         var proxy = Proxy.Of(fixture);
         if (_mask.Contains(proxy.Collider.Object.Layer))
-            _nearby.Add(proxy);
+            _nearby.Add(new Candidate(proxy, proxy.Center.OnGround(), proxy.BoundingRadius));
         return true;
     }
+
+    /// <summary>A shape and the circle around it, which rules most rays out.</summary>
+    private readonly record struct Candidate(Proxy Proxy, Vector2 Center, float Radius);
 }

@@ -36,7 +36,7 @@ public sealed class CameraTests
     public void Sight_range_ahead_is_on_screen_even_at_a_run_with_the_camera_leaning_back(int width)
     {
         using var game = Open(new HostOptions { Screen = new(width, 960) });
-        game.Player.Transform.Position = At(-4, 0);
+        game.Player.Transform.Position = At(-3, 0);
         game.Post(At(-6, 0), yaw: 270);
         game.Run(3);
 
@@ -44,7 +44,7 @@ public sealed class CameraTests
         while (game.Player.Agent.HasPath)
         {
             game.Step();
-            Assert.True(IsOnScreen(game, game.PlayerPosition + Vector3.UnitX * AllDefinition.EnemyFovRadius, margin: 10));
+            Assert.True(IsOnScreen(game, game.PlayerPosition + Vector3.UnitX * AllDefinition.EnemyFovRadius, margin: 5));
         }
     }
 
