@@ -10,6 +10,7 @@ namespace Hushstep.Content.Templates;
 public static class GuardTemplates
 {
     private const float BodyRadius = 0.3f;
+    private const float TouchRadius = 0.4f;
     private const float EyeOffset = 0.12f;
 
     public static void Rifleman(SceneObject root) => Guard(root, EnemyType.Basic, inaccuracy: 12);
@@ -21,7 +22,7 @@ public static class GuardTemplates
     public static void TutorialGuard(SceneObject root)
     {
         root.Layer = Layers.PlayerTrigger;
-        root.Add(new CircleCollider { Radius = BodyRadius, IsTrigger = true });
+        root.Add(new CircleCollider { Radius = TouchRadius, IsTrigger = true });
         AddLegsAndEyes(root);
         root.Add(new EnemyTutorialScript { EnemyAnimator = GuardModels.Build(root, EnemyType.Basic).Body });
     }
@@ -42,7 +43,7 @@ public static class GuardTemplates
         {
             EnemyType = type,
             BushCollider = bushSensor,
-            KillTrigger = AddTrigger(root, "Kill contact", Layers.PlayerTrigger, BodyRadius).Add<KillTrigger>(),
+            KillTrigger = AddTrigger(root, "Kill contact", Layers.PlayerTrigger, TouchRadius).Add<KillTrigger>(),
             ShieldTrigger = type == EnemyType.Shield ? AddShield(root) : null,
             EnemyAnimator = model.Body,
             GunAnimator = model.Gun,
@@ -58,7 +59,7 @@ public static class GuardTemplates
     {
         root.Tag = Tags.Enemy;
         root.Add(new RigidBody { IsKinematic = true });
-        root.Add(new NavAgent { AvoidsOthers = true, AngularSpeed = 360 });
+        root.Add(new NavAgent { AvoidsOthers = true, Radius = 0.45f, AngularSpeed = 360 });
         root.Add(new FieldOfView
         {
             TargetMask = LayerMask.Of(Layers.Player),
@@ -77,7 +78,7 @@ public static class GuardTemplates
 
     // Ahead of the body, so that it is met first from the front and last from behind.
     private static ShieldTrigger AddShield(SceneObject root) =>
-        AddTrigger(root, "Shield contact", Layers.PlayerTrigger, BodyRadius, ahead: 0.25f).Add<ShieldTrigger>();
+        AddTrigger(root, "Shield contact", Layers.PlayerTrigger, radius: 0.35f, ahead: 0.33f).Add<ShieldTrigger>();
 
     private static SceneObject AddTrigger(SceneObject root, string name, Layer layer, float radius, float ahead = 0)
     {

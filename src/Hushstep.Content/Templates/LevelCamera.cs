@@ -19,8 +19,10 @@ internal static class LevelCamera
     // A screen wider than this shows more columns, or too few rows would be left.
     private const float WidestFittedAspect = 2f / 3;
 
-    // How far the top of the outermost ring of walls reaches from the middle of a level, and how high it lies.
-    private const float OutlineReach = 15.2f;
+    // The view ends on the rings of walls around a level, this far from its middle: at the top on the outermost ring,
+    // which leaves the interface something to cover, and at the bottom sooner.
+    private const float FarEnd = 15.2f;
+    private const float NearEnd = -13.9f;
     private const float OutlineHeight = 4;
 
     private static readonly Vector3 Offset = Vector3.Transform(-Vector3.UnitZ * Distance, Space.Euler(Pitch, 0, 0));
@@ -45,8 +47,8 @@ internal static class LevelCamera
     // As deep as it can be while the lower and the upper edge of the view still fall on the outline.
     private static BoxCollider AddConfiner(SceneObject bounds, float halfOpening)
     {
-        var near = -OutlineReach - Reach(Pitch + halfOpening);
-        var far = OutlineReach - Reach(Pitch - halfOpening);
+        var near = NearEnd - Reach(Pitch + halfOpening);
+        var far = FarEnd - Reach(Pitch - halfOpening);
         var box = bounds.Add(new BoxCollider
         {
             Center = Vector3.UnitZ * (near + far) / 2,

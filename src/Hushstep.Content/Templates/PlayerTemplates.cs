@@ -28,8 +28,8 @@ public static class PlayerTemplates
             HitLayerMask = LayerMask.Of(Layers.Floor),
             LrTest = root.AddChild("Path").Add(new LineRenderer { Material = LevelEffects.PathLineMaterial, Offset = OnFloor.Drop }),
 
-            // A tap lands on the floor, a unit below a guard's origin; this leaves about a cell around it.
-            EnemyTargetRadius = 1.65f,
+            // A tap lands on the floor, a unit below a guard's origin, and one on its helmet a good cell behind it.
+            EnemyTargetRadius = 1.7f,
         });
     }
 

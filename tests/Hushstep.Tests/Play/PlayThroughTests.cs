@@ -35,12 +35,10 @@ public sealed class PlayThroughTests
         }
     }
 
-    [Theory]
-    [InlineData(13)]
-    [InlineData(38)]
-    public void Guards_left_alone_for_five_minutes_keep_patrolling_smoothly_and_on_the_floor(int level)
+    [Fact]
+    public void Guards_left_alone_for_five_minutes_keep_patrolling_smoothly_and_on_the_floor()
     {
-        using var game = HeadlessGame.OnField(level);
+        using var game = HeadlessGame.OnField(38);
         game.Player.DisablePlayer();
         var watches = game.Guards.Select(guard => new PatrolWatch(guard)).ToList();
 

@@ -40,14 +40,14 @@ public sealed class PlayerMovementTests
     }
 
     [Theory]
-    [InlineData(EnemyType.Basic, -4, 9)]
-    [InlineData(EnemyType.Shield, 4, 9)]
-    [InlineData(EnemyType.Bonus, 4, 9)]
-    [InlineData(EnemyType.Shield, 4, -7)]
-    public void A_tap_on_a_guards_outermost_part_marks_it_and_the_chase_follows_it(EnemyType type, int x, int z)
+    [InlineData(EnemyType.Basic, -4, 8, 180)]
+    [InlineData(EnemyType.Shield, 4, 3, 180)]
+    [InlineData(EnemyType.Bonus, 4, 5, 0)]
+    [InlineData(EnemyType.Shield, 4, -7, 0)]
+    public void A_tap_on_a_guards_outermost_part_marks_it_and_the_chase_follows_it(EnemyType type, int x, int z, int yaw)
     {
         using var game = Open();
-        var guard = game.Post(At(x, z), yaw: 0, type);
+        var guard = game.Post(At(x, z), yaw, type);
         var feet = game.ToScreen(guard.Transform.Position.WithY(0));
         var outline =
             from part in guard.EnemyAnimator!.Object.FindAllBelow<MeshRenderer>()
