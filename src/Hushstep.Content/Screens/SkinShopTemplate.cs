@@ -44,7 +44,7 @@ internal static class SkinShopTemplate
         Kit.Icon(raised, icon, Place.Left(58, 5, 66, 66));
         var pressed = Kit.Slab(tab, "Selected", Palette.Skins, Place.Inset(top: 10));
         pressed.Style = pressed.Style with { Lip = 0 };
-        Kit.Icon(pressed.Object, icon, Place.Left(58, 0, 66, 66));
+        Kit.Icon(pressed.Object, icon, Place.Left(58, -2, 66, 66));
         Kit.Sounding(tab.Add(new SkinTab
         {
             skinUnlockType = kind,
@@ -60,7 +60,7 @@ internal static class SkinShopTemplate
         var well = Kit.Well(root, "Tiles", Place.Bottom(0, 585, 1008, 2 * TileHeight + 28), radius: 36).Object;
         var window = Kit.Group(well, "Window", Place.Fill(6));
         var content = window.AddChild("Strip").Rect.Place(Anchor.Left, default, new(0, 2 * TileHeight), Anchor.Left);
-        window.Add(new ScrollStrip { Content = content });
+        window.Add(new ScrollStrip { Content = content, CentersNarrowContent = true });
 
         var rim = Kit.Group(well, "Rim", Place.Fill());
         EdgeShade(rim, Place.Left(18, 0, 2 * TileHeight - 20, 24), turn: -90);

@@ -17,6 +17,9 @@ public sealed class ScrollStrip : Clip, IDragListener, IWheelListener
 
     public bool IsVertical { get; init; }
 
+    /// <summary>Makes sideways content that is narrower than the window rest in its middle.</summary>
+    public bool CentersNarrowContent { get; init; }
+
     private Vector2 Axis => IsVertical ? Vector2.UnitY : Vector2.UnitX;
 
     void IDragListener.OnDrag(PointerEvent pointer)
@@ -50,9 +53,10 @@ public sealed class ScrollStrip : Clip, IDragListener, IWheelListener
         var window = Rect.Local;
         var corner = Content.Position + Content.Transform.Anchor.AsVector2() + Content.Local.Min;
         var hidden = Vector2.Max(Content.Size - window.Size, Vector2.Zero);
+        var margin = CentersNarrowContent ? Math.Max(window.Width - Content.Width, 0) / 2 : 0;
         var overshoot = IsVertical
             ? Excess(corner.Y + Content.Height - window.Max.Y, 0, hidden.Y)
-            : Excess(corner.X - window.X, -hidden.X, 0);
+            : Excess(corner.X - window.X - margin, -hidden.X, 0);
         if (overshoot == 0)
             return;
 

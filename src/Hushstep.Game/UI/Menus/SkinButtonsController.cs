@@ -94,7 +94,15 @@ public sealed class SkinButtonsController : Component
         SkinTab.OnSkinTabChange += SetCurrentSkins;
         SkinScreen.OnSkinUnlock += SetSkinAsUnlocked;
         SkinScreen.OnSkinReset += ResetCurrentButton;
+        SkinScreen.OnSkinScreenOpen += RefreshTiles;
         SkinScreen.OnSkinScreenOpen += OffsetContentByCurrentSkin;
+    }
+
+    // The cheat screen hands out skins without announcing them.
+    private void RefreshTiles()
+    {
+        foreach (var tile in skinButtonsByType.Values.SelectMany(tiles => tiles))
+            tile.Init(tile.SkinId);
     }
 
     // A tile of another tab is scrolled to when that tab becomes current.
