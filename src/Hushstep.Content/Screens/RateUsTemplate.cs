@@ -29,8 +29,9 @@ internal static class RateUsTemplate
 
     private static Transform Star(SceneObject root, int fromMiddle)
     {
-        var size = 220 - Math.Abs(fromMiddle) * 26;
-        var place = Place.Center(fromMiddle * 192, 640 - fromMiddle * fromMiddle * 32, size, size);
+        var size = 204 - Math.Abs(fromMiddle) * 14;
+        var x = fromMiddle * (204 - Math.Abs(fromMiddle) * 8);
+        var place = Place.Center(x, 640 - fromMiddle * fromMiddle * 28, size, size);
         var star = Kit.Icon(root, Icons.Star, place);
         star.Transform.LocalRotation = Space.Euler(0, 0, fromMiddle * -14);
         return star.Transform;
