@@ -11,7 +11,7 @@ public sealed partial class LevelGenerator
     private const float SplitSmallRegionChance = 0.3f;
 
     // It outlives a generation, so that not every mixed layout begins with a room.
-    private bool _lastWasRoom;
+    private bool lastWasRoom;
 
     /// <summary>Along which axes a region may be split.</summary>
     [Flags]
@@ -60,8 +60,8 @@ public sealed partial class LevelGenerator
             return;
         }
 
-        _lastWasRoom = !_lastWasRoom && region.SizeX >= minRoomSize && region.SizeY >= minRoomSize;
-        if (_lastWasRoom)
+        lastWasRoom = !lastWasRoom && region.SizeX >= minRoomSize && region.SizeY >= minRoomSize;
+        if (lastWasRoom)
             CreateRoom(region);
         else
             PutSomeObstacles(region);

@@ -75,17 +75,23 @@ internal static class AuthoringPanel
 
     private static void AddKey(SceneObject view, LevelDefinitionSceneScript editor)
     {
-        const float columnWidth = 290;
-        const float entryHeight = 76;
-        static Place Line(float down) => Place.TopLeft(FormRows.Margin + columnWidth / 2, down, columnWidth, 34);
+        const float width = 330;
+        const float entryHeight = 72;
+        const float padding = 16;
+        const float left = FormRows.Margin + width / 2;
+        static Place Line(float down) => Place.Top(0, padding + down, width - 2 * padding, 34);
 
+        var height = Controls.Length * entryHeight + 2 * padding;
+        var place = Place.TopLeft(left, FormRows.Margin + height / 2, width, height);
+        var key = Kit.Shape(view, "Key", place, Palette.Dim, new PanelStyle { Radius = 18 });
+        key.BlocksPointer = false;
         foreach (var (index, (control, effect)) in Controls.Index())
         {
-            Kit.Label(view, control, 26, Line(44 + index * entryHeight), Palette.Gold, Anchor.Left);
-            Kit.Paragraph(view, effect, 21, Line(74 + index * entryHeight), Palette.SoftText, Anchor.Left);
+            Kit.Label(key.Object, control, 26, Line(18 + index * entryHeight), Palette.Gold, Anchor.Left);
+            Kit.Paragraph(key.Object, effect, 21, Line(48 + index * entryHeight), Palette.SoftText, Anchor.Left);
         }
 
-        var corner = Place.At(Anchor.BottomLeft, FormRows.Margin + columnWidth / 2, 44, columnWidth, 44);
+        var corner = Place.At(Anchor.BottomLeft, left, 44, width, 44);
         view.Add(new PointedCellText { Editor = editor, Label = Kit.Label(view, "", 30, corner, align: Anchor.Left) });
     }
 }
