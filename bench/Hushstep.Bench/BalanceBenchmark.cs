@@ -3,7 +3,7 @@ using Hushstep.Harness;
 
 namespace Hushstep.Bench;
 
-/// <summary>How hard the game is: the bot plays each level of one cycle many times, in the basic skin and unrevived.</summary>
+/// <summary>How hard the game is: the bot plays every level many times, in the basic skin, with no revive.</summary>
 internal static class BalanceBenchmark
 {
     private const int FirstLevel = 2;

@@ -18,7 +18,11 @@ public sealed class LevelEditorWindowTests
 
         using (var display = new VirtualDisplay())
         using (var window = new WindowDriver(
-            display, folder.PathOf("data"), Screen, ["--scene", "authoring"], start => start.WorkingDirectory = folder.Path))
+            display,
+            folder.PathOf("data"),
+            Screen,
+            ["--scene", "authoring"],
+            start => start.WorkingDirectory = folder.Path))
         {
             // The same scene without a window says where its controls and cells are.
             using var map = new HeadlessEditor(new HostOptions { Screen = Screen });

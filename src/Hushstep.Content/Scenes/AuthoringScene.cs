@@ -46,6 +46,7 @@ public static class AuthoringScene
         camera.Transform.Rotation = Space.Euler(CameraPitch, 0, 0);
         camera.Transform.Position = CameraFocus - camera.Transform.Forward * CameraDistance;
         camera.Add(new LevelDefinitionCameraScript { scrollSpeed = 40 });
-        return camera.Add(new Camera { FieldOfView = CameraFieldOfView, Near = 2, Far = 400, Background = Palette.Night });
+        return camera.Add(
+            new Camera { FieldOfView = CameraFieldOfView, Near = 2, Far = 400, Background = Palette.Night });
     }
 }

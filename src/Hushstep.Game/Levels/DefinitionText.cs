@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Hushstep.Game.Levels;
 
-/// <summary>The text of a definition file: one JSON array of records, with each matrix as an array of columns.</summary>
+/// <summary>The text of a definition file: one JSON array of records, each matrix an array of columns.</summary>
 internal static class DefinitionText
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -12,7 +12,7 @@ public sealed class LevelComponentDefinition(
 
     public int SizeX { get; } = sizeX;
 
-    /// <summary>Never below <see cref="SizeX"/>: blocks are stored upright and turned when they are needed lying.</summary>
+    /// <summary>Never below <see cref="SizeX"/>: blocks are stored upright and turned as needed.</summary>
     public int SizeY { get; } = sizeY;
 
     /// <summary>Cell codes, indexed [x, y].</summary>

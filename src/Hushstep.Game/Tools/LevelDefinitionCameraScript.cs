@@ -14,6 +14,7 @@ public sealed class LevelDefinitionCameraScript : Component
     {
         var input = World.Input;
         var wheel = input.IsPointerOverInterface ? 0 : input.Scroll * AxisPerNotch;
-        Transform.Position += new Vector3(moveSpeed * input.Horizontal, -scrollSpeed * wheel, moveSpeed * input.Vertical);
+        Transform.Position += moveSpeed * new Vector3(input.Horizontal, 0, input.Vertical);
+        Transform.Position -= scrollSpeed * wheel * Vector3.UnitY;
     }
 }

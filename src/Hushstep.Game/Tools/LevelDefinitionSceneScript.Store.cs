@@ -77,7 +77,8 @@ public sealed partial class LevelDefinitionSceneScript
             return;
         }
 
-        (LevelId, LevelSizeX, LevelSizeY, LevelType) = (level.LevelId, level.LevelSizeX, level.LevelSizeY, level.LevelType);
+        (LevelId, LevelType) = (level.LevelId, level.LevelType);
+        (LevelSizeX, LevelSizeY) = (level.LevelSizeX, level.LevelSizeY);
         _currentLoadLevelIndex = _dataManager.GetLevelDefinitionIndex(level);
         Edit(level.DataMatrix);
     }

@@ -52,7 +52,7 @@ public sealed partial class LevelGenerator
         }
     }
 
-    /// <summary>Obstacle areas at the bottom, at the top and up the middle, with a stack of rooms on either hand.</summary>
+    /// <summary>Obstacle areas at both ends and up the middle, with a stack of rooms on either hand.</summary>
     private void GenerateCorridorLevel(CellRegion whole)
     {
         var sixth = height / 6f;

@@ -86,7 +86,7 @@ public sealed partial class LevelGenerator : Component
 
     protected override void OnCreated() => _levelData = Object.Get<LevelDataManager>();
 
-    /// <summary>An integer with both ends included; <paramref name="low"/> when the range is empty or reversed.</summary>
+    /// <summary>Both ends included; <paramref name="low"/> when the range is empty or reversed.</summary>
     private int Draw(int low, int high) => Random.Range(low, high + 1);
 
     private void FillWithWall(CellRegion line)

@@ -44,7 +44,8 @@ public sealed class LevelStoreTests
 
         var reopened = OpenStore(host);
         Assert.Equal(cells, reopened.GetLevelMatrix("a"));
-        Assert.Equal(new[,] { { 4, 1 }, { 5, 2 }, { 99, 3 } }, reopened.GetComponentMatrix(3, 2, ComponentType.RoomFill));
+        int[,] turned = { { 4, 1 }, { 5, 2 }, { 99, 3 } };
+        Assert.Equal(turned, reopened.GetComponentMatrix(3, 2, ComponentType.RoomFill));
         Assert.Null(reopened.GetComponentMatrix(2, 3, ComponentType.Obstacle));
 
         reopened.CreateComponentDataFile();

@@ -27,7 +27,7 @@ public sealed class ShippedContentTests
         Assert.All(blocks, block =>
         {
             Assert.True(validator.IsActualLevelComponentValid(block), block.LevelComponentId);
-            Assert.Equal((block.SizeX, block.SizeY), (block.ComponentDataMatrix.Width, block.ComponentDataMatrix.Height));
+            Assert.Equal(new LevelGrid(block.SizeX, block.SizeY), LevelGrid.Of(block.ComponentDataMatrix));
             store.AddLevelComponentDefinition(block);
         });
 
@@ -70,11 +70,13 @@ public sealed class ShippedContentTests
     private static IEnumerable<string> FaultsOf(int[,] level)
     {
         bool IsOpen(int x, int y) => level.HasCell(x, y) && AllDefinition.IsWalkableTile(level[x, y]);
-        int Exits(int x, int y) => new[] { IsOpen(x - 1, y), IsOpen(x + 1, y), IsOpen(x, y - 1), IsOpen(x, y + 1) }.Count(true.Equals);
+        int Exits(int x, int y) =>
+            new[] { IsOpen(x - 1, y), IsOpen(x + 1, y), IsOpen(x, y - 1), IsOpen(x, y + 1) }.Count(isOpen => isOpen);
 
         var floor = level.Cells().Where(cell => level[cell.X, cell.Y] == AllDefinition.EmptyTile).ToList();
         var start = level.Cells().Single(cell => level[cell.X, cell.Y] == AllDefinition.PlayerStartPosition);
         var keyRows = floor.Where(cell => cell.X is >= 2 and < 13).Select(cell => cell.Y).ToList();
+        var guardCells = floor.Count(cell => double.Hypot(cell.X - start.X, cell.Y) > 7);
         (bool Holds, string Fault)[] demands =
         [
             (level is { Width: 15, Height: 25 }, "is not 15 x 25"),
@@ -86,7 +88,7 @@ public sealed class ShippedContentTests
             // The key's cell is found by a hundred blind draws, and the guards' by five hundred.
             (keyRows.Count(y => y is >= 1 and < 12) >= 30, "has little room for a key in its lower half"),
             (keyRows.Count(y => y is >= 12 and < 23) >= 30, "has little room for a key in its upper half"),
-            (floor.Count(c => double.Hypot(c.X - start.X, c.Y) > 7) >= 2 * LevelConfigs.BonusLevelGuards, "has little room for guards"),
+            (guardCells >= 2 * LevelConfigs.BonusLevelGuards, "has little room for guards"),
         ];
         return demands.Where(demand => !demand.Holds).Select(demand => demand.Fault);
     }

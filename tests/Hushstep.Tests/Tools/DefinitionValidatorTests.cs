@@ -9,6 +9,7 @@ public sealed class DefinitionValidatorTests
 {
     private const string BadStart = "|Something wrong with Player Start Position";
     private const string MisplacedStart = "Player start position need to be at bottom edge (not in corners)" + BadStart;
+    private const string TwoStarts = "There are too many Player start positions in matrix definition" + BadStart;
 
     [Theory]
     [InlineData("2", ".b./.#./#S#", "")]
@@ -22,14 +23,15 @@ public sealed class DefinitionValidatorTests
     [InlineData("2", ".../.../##S", MisplacedStart)]
     [InlineData("2", ".../.S./#S#", MisplacedStart)]
     [InlineData("2", ".../.../###", "Player start position is not set" + BadStart)]
-    [InlineData("2", "..../..../..../#SS#", "There are too many Player start positions in matrix definition" + BadStart)]
+    [InlineData("2", "..../..../..../#SS#", TwoStarts)]
     public void A_level_is_refused_for_its_first_fault(string id, string picture, string errors)
     {
         using var files = new DefinitionFiles("1");
         using var host = new HeadlessHost(files.Options);
         var validator = new DefinitionValidator(OpenStore(host));
 
-        var isValid = validator.IsActualLevelDefinitionValid(new LevelDataDefinition(Draw(picture), id, LevelType.Corridor));
+        var isValid = validator
+            .IsActualLevelDefinitionValid(new LevelDataDefinition(Draw(picture), id, LevelType.Corridor));
 
         Assert.Equal((errors == "", errors), (isValid, string.Join('|', host.Log.Messages)));
         host.Log.Clear();

@@ -10,7 +10,8 @@ public sealed class LevelEditorTests : IDisposable
     private readonly DefinitionFiles _files = new("1", "2", "3");
     private readonly HeadlessEditor _editor;
 
-    public LevelEditorTests() => _editor = new HeadlessEditor(_files.Options with { Screen = HeadlessEditor.WideScreen });
+    public LevelEditorTests() =>
+        _editor = new HeadlessEditor(_files.Options with { Screen = HeadlessEditor.WideScreen });
 
     private int DrawnProps => _editor.Script.ObjectHolder.Children.Count;
 
@@ -43,7 +44,8 @@ public sealed class LevelEditorTests : IDisposable
             _editor.ClickCell(x, 0);
         }
 
-        Assert.Equal((0, AllDefinition.PlayerStartPosition, 1), (_editor.Matrix[4, 0], _editor.Matrix[9, 0], DrawnProps));
+        Assert.Equal((0, AllDefinition.PlayerStartPosition), (_editor.Matrix[4, 0], _editor.Matrix[9, 0]));
+        Assert.Equal(1, DrawnProps);
         Assert.True(_editor.IsShowing("Player start position is set to 9, 0"));
         _editor.ClickCell(9, 0);
         Assert.Equal((0, 0), (_editor.Matrix[9, 0], DrawnProps));

@@ -31,7 +31,8 @@ public sealed class LevelGeneratorTests : IDisposable
     public void Every_size_that_suits_a_layout_comes_out_walled_and_the_rest_are_refused(LevelType type, int smallest)
     {
         int[] sides = [.. Enumerable.Range(smallest, 14), 25, MatrixLimits.LargestSide];
-        foreach (var (width, height, seed) in from x in sides from y in sides from s in Enumerable.Range(0, 8) select (x, y, s))
+        var runs = from x in sides from y in sides from seed in Enumerable.Range(0, 8) select (x, y, seed);
+        foreach (var (width, height, seed) in runs)
         {
             _host.World.Random.Seed(seed * 10_000 + width * 100 + height);
             var level = _generator.GenerateLevel(width, height, type)!;

@@ -4,7 +4,7 @@ using Hushstep.Game.Tools;
 
 namespace Hushstep.Content.Screens.Authoring;
 
-/// <summary>The two pages of the level editor's panel: every setting and command for levels, and for components.</summary>
+/// <summary>The two pages of the level editor's panel: one for levels and one for components.</summary>
 internal static class AuthoringPages
 {
     private const float TabsHeight = 96;
@@ -21,7 +21,8 @@ internal static class AuthoringPages
         Commands(rows, ("Previous", editor.LoadPreviousLevel), ("Next", editor.LoadNextLevel));
         var places = rows.Next(1, 1);
         Kit.Button(rows.Parent, "Generate", Palette.Skins, places[0], () => form.RunWithSize(editor.GenerateNewLevel));
-        AuthoringPanel.Choice(rows.Parent, "Set start", places[1], () => editor.IsSettingStart, editor.SetPlayerStartPosition);
+        AuthoringPanel.Choice(
+            rows.Parent, "Set start", places[1], () => editor.IsSettingStart, editor.SetPlayerStartPosition);
 
         rows.Break();
         StoreCommands(
@@ -39,7 +40,8 @@ internal static class AuthoringPages
             ("Room fill", ComponentType.RoomFill), ("Obstacle", ComponentType.Obstacle), ("None", ComponentType.None));
 
         rows.Break();
-        Kit.Button(rows.Parent, "New", Palette.Skins, rows.Next(1)[0], () => form.RunWithSize(editor.GenerateNewClearComponent));
+        var place = rows.Next(1)[0];
+        Kit.Button(rows.Parent, "New", Palette.Skins, place, () => form.RunWithSize(editor.GenerateNewClearComponent));
 
         rows.Break();
         StoreCommands(

@@ -59,7 +59,8 @@ internal static class AuthoringPanel
     {
         const float padding = 15;
         var width = Width - 2 * FormRows.Margin;
-        var well = Kit.Well(panel, "Log", Place.Bottom(0, FormRows.Margin + LogHeight / 2, width, LogHeight), radius: 18);
+        var foot = Place.Bottom(0, FormRows.Margin + LogHeight / 2, width, LogHeight);
+        var well = Kit.Well(panel, "Log", foot, radius: 18);
         well.Color = Palette.Ink;
 
         var rows = new Label[(int)((LogHeight - 2 * padding) / LogRowHeight)];

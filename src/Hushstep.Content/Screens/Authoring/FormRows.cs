@@ -43,5 +43,6 @@ internal sealed class FormRows(SceneObject parent)
         return places;
     }
 
-    private Place PlaceAt(float left, float width) => Place.TopLeft(left + width / 2, _top + RowHeight / 2, width, RowHeight);
+    private Place PlaceAt(float left, float width) =>
+        Place.TopLeft(left + width / 2, _top + RowHeight / 2, width, RowHeight);
 }
