@@ -9,7 +9,6 @@ public static class Decor
     public static readonly Sprite Wordmark = new VectorSprite("Brand/wordmark");
     public static readonly Sprite GameIcon = new VectorSprite("Brand/icon");
 
-    public static readonly Sprite Disc = Named("disc");
     public static readonly Sprite Glow = Named("glow");
     public static readonly Sprite Pattern = Named("pattern");
     public static readonly Sprite Pedestal = Named("pedestal");

@@ -6,7 +6,6 @@ namespace Hushstep.Content.Screens.Widgets;
 public static class Icons
 {
     public static readonly Sprite Back = Named("back");
-    public static readonly Sprite Check = Named("check");
     public static readonly Sprite ChestClosed = Named("chest-closed");
     public static readonly Sprite ChestOpen = Named("chest-open");
     public static readonly Sprite Close = Named("close");
