@@ -1,4 +1,5 @@
 using Hushstep.Content.Screens.Widgets;
+using Hushstep.Engine.Graphics;
 using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
@@ -55,15 +56,13 @@ internal static class KeysMiniGameTemplate
         var tile = Kit.Card(board, $"Chest {index + 1}", place, Palette.Festive).Object;
         var chest = Kit.Icon(tile, Icons.ChestClosed, Place.Center(0, 8, 204, 204));
 
-        var diamonds = Kit.Group(tile, "Diamonds", Place.Fill());
-        Kit.Icon(diamonds, Decor.Glow, Place.Center(0, 36, 250, 250));
-        Kit.Icon(diamonds, Icons.Diamond, Place.Center(0, 46, 130, 130));
-        var amount = Kit.Label(diamonds, "", 78, Place.Bottom(0, 72, 230, 96));
-        var skin = Kit.Icon(tile, null, Place.Center(0, 26, 300, 300));
-        Kit.Sparkle(skin.Object, Place.TopLeft(50, 70, 90, 90));
-        Kit.Sparkle(skin.Object, Place.TopRight(50, 110, 70, 70));
-        diamonds.Add<PopIn>();
-        skin.Object.Add<PopIn>();
+        var diamonds = Prize(tile, "Diamonds", Palette.FestiveNight.WithAlpha(0.62f));
+        Kit.Icon(diamonds, Decor.Glow, Place.Center(0, 36, 230, 230), Palette.Diamond);
+        Kit.Icon(diamonds, Icons.Diamond, Place.Center(0, 42, 136, 136));
+        var amount = Kit.Label(diamonds, "", 78, Place.Bottom(0, 66, 230, 96));
+        var skin = Prize(tile, "Skin", Palette.Gold.WithAlpha(0.86f)).Add(new Image { PreserveAspect = true });
+        Kit.Sparkle(skin.Object, Place.TopLeft(44, 54, 90, 90));
+        Kit.Sparkle(skin.Object, Place.TopRight(40, 100, 70, 70));
 
         return tile.Add(new RewardTile
         {
@@ -75,4 +74,8 @@ internal static class KeysMiniGameTemplate
             diamondText = amount,
         });
     }
+
+    // Veils the open chest, so that a spent tile is told from a closed one at a glance.
+    private static SceneObject Prize(SceneObject tile, string name, Color veil) =>
+        Kit.Shape(tile, name, Place.Fill(5), veil, new PanelStyle { Radius = 35 }).Object.Add<PopIn>().Object;
 }
