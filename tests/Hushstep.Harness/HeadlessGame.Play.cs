@@ -6,7 +6,9 @@ namespace Hushstep.Harness;
 // The ways into the screens that follow a level.
 public sealed partial class HeadlessGame
 {
-    /// <summary>A level in which the player has earned diamonds and died, in the step that shows the revive offer.</summary>
+    /// <summary>
+    /// A level in which the player has earned diamonds and died, in the step that shows the revive offer.
+    /// </summary>
     public static HeadlessGame AtReviveOffer(GameOptions? options = null)
     {
         var game = InLevel(7, options: options);

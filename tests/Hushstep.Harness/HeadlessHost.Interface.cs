@@ -25,7 +25,9 @@ public partial class HeadlessHost
             .Select(control => control.Name),
     ];
 
-    /// <summary>Whether a label with that text (in any case), or something in an object of that name, is drawn.</summary>
+    /// <summary>
+    /// Whether a label with that text (in any case), or something in an object of that name, is drawn.
+    /// </summary>
     public bool IsShowing(string textOrName) =>
         Visuals.Any(visual => Reads(visual, textOrName) || Ancestry(visual.Object).Any(o => o.Name == textOrName));
 
@@ -77,8 +79,9 @@ public partial class HeadlessHost
     private static SceneObject? ListenerOf(SceneObject? node) => Ancestry(node)
         .FirstOrDefault(owner => owner.Components.Any(part => part is IPointerListener && part.IsLive));
 
-    private bool AnswersClicks(SceneObject node) => Reach(node) is not null && !ListenerOf(node)!.Components
-        .Any(part => part is Pressable { Interactable: false } or Pressable { Enabled: false } or Slider { Interactable: false });
+    private bool AnswersClicks(SceneObject node) => Reach(node) is not null
+        && ListenerOf(node)!.Find<Pressable>() is not ({ Interactable: false } or { Enabled: false })
+        && ListenerOf(node)!.Find<Slider>() is not { Interactable: false };
 
     private IEnumerable<SceneObject> Candidates(string textOrName)
     {
@@ -96,7 +99,9 @@ public partial class HeadlessHost
         where label.ShownText.Substring(link.Start, link.Length).Equals(words, StringComparison.OrdinalIgnoreCase)
         select (Vector2?)label.ScreenPointOf(link.Start);
 
-    /// <summary>The middle of the object, or failing that a point near a corner, where its listener is on top.</summary>
+    /// <summary>
+    /// The middle of the object, or failing that a point near a corner, where its listener is on top.
+    /// </summary>
     private Vector2? Reach(SceneObject node)
     {
         if (ListenerOf(node) is not { } listener)

@@ -25,7 +25,8 @@ internal static class CheatSettingsTemplate
         var card = Kit.Card(root, "Next level", Place.Center(0, 290, Width, 690)).Object;
         CheatRows.Add(card, down: 115);
         var (row, _) = CheatRows.Row(card, "Use these counts", down: 115 + 3 * CheatRows.Pitch);
-        Kit.Toggle(row, "Use cheat values", Place.Right(120, 0, 240, 108), on => Toolbox.instance.levelConfigs.toggle_UseCheats(on));
+        Kit.Toggle(row, "Use cheat values", Place.Right(120, 0, 240, 108))
+            .ValueChanged = on => Toolbox.instance.levelConfigs.toggle_UseCheats(on);
 
         foreach (var (index, sum) in Sums.Index())
         {
@@ -33,7 +34,7 @@ internal static class CheatSettingsTemplate
             Kit.Button(root, $"+{sum}", Palette.Plain, place, () => screen.button_GetMoney(sum), Icons.Diamond);
         }
 
-        Kit.Button(
-            root, "UNLOCK ALL SKINS", Palette.Skins, Place.Center(0, -380, Width, 160), screen.button_UnlockAllSkins, Icons.Skins);
+        Kit.Button(root, "UNLOCK ALL SKINS", Palette.Skins, Place.Center(0, -380, Width, 160), icon: Icons.Skins)
+            .Clicked = screen.button_UnlockAllSkins;
     }
 }

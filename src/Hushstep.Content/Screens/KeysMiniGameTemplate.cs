@@ -24,12 +24,13 @@ internal static class KeysMiniGameTemplate
         Kit.Label(tag, "BEST PRIZE", 42, Place.Fill(4), Palette.Gold);
         Kit.Ribbon(root, "PRIZE ROOM", Palette.Gold, Place.Center(0, 830, 880, 180));
 
-        var board = Kit.Shape(
-            root, "Chests", Place.Center(0, -80, Columns * Pitch + 50, Columns * Pitch + 50), Palette.FestiveNight, Kit.Outlined(56));
+        var side = Columns * Pitch + 50;
+        var board = Kit.Shape(root, "Chests", Place.Center(0, -80, side, side), Palette.FestiveNight, Kit.Outlined(56));
         var (keyRow, keys) = KeyRow.Build(root, Place.Center(0, -680, KeyRow.Width, KeyRow.Height));
         Kit.Label(keyRow, "Pick a chest!", 54, Place.Bottom(0, -75, 700, 80));
 
-        var more = Kit.Button(root, "GET 3", Palette.Gold, Place.Center(0, -675, 620, 176), icon: Icons.Video).Named("More keys");
+        var more = Kit.Button(root, "GET 3", Palette.Gold, Place.Center(0, -675, 620, 176), icon: Icons.Video)
+            .Named("More keys");
         Kit.Icon(more.Object.FindBelow<RowLayout>()!.Object, Icons.Key, Place.Square(110));
         more.Object.Add(TransformEffects.Pulse(1.06f, 0.9f));
 
@@ -37,7 +38,8 @@ internal static class KeysMiniGameTemplate
         {
             screenId = EScreenId.KeysMiniGameScreen,
             background = [backdrop],
-            rewardTiles = [.. Enumerable.Range(0, KeysMiniGameScreen.TileCount).Select(index => Tile(board.Object, index))],
+            rewardTiles =
+                [.. Enumerable.Range(0, KeysMiniGameScreen.TileCount).Select(index => Tile(board.Object, index))],
             moreKeysButton = more,
             noThanksButton = Kit.TextButton(root, "No thanks", Place.Center(0, -850, 480, 120)),
             skinIcon = skin,

@@ -22,7 +22,8 @@ internal static class LevelCompleteTemplate
         var (keyRow, keys) = KeyRow.Build(stage, Place.Center(0, -395, KeyRow.Width, KeyRow.Height));
 
         var multiply = Kit.BlankButton(root, "Multiply", Palette.Gold, Place.Center(0, -510, 680, 190));
-        var multiplier = Kit.Label(Kit.Caption(multiply, "GET ", Icons.Video).Object.Parent!, "", 96, Place.Square(150));
+        var multiplier =
+            Kit.Label(Kit.Caption(multiply, "GET ", Icons.Video).Object.Parent!, "", 96, Place.Square(150));
         var collect = Kit.Button(root, "COLLECT", Palette.Go, Place.Center(0, -720, 620, 176));
         multiply.Object.Add(TransformEffects.Pulse(1.06f, 0.9f));
         collect.Object.Add(TransformEffects.Pulse(1.06f, 0.9f));
@@ -32,11 +33,13 @@ internal static class LevelCompleteTemplate
             screenId = EScreenId.LevelCompleteScreen,
             background = [backdrop],
             levelText = Kit.Label(root, "", 110, Place.Center(0, 790, 900, 140)),
-            completedText = Kit.Ribbon(root, "COMPLETED!", Palette.Go, Place.Center(0, 600, 980, 206)).Object.Parent!.Transform,
+            completedText =
+                Kit.Ribbon(root, "COMPLETED!", Palette.Go, Place.Center(0, 600, 980, 206)).Object.Parent!.Transform,
             diamondCountText = count,
             giftText = gift,
             keysParent = keyRow.Transform,
-            keyShower = keyRow.Add(new KeyShower { keys = keys, defaultKey = Icons.Key, greyedOutKey = Icons.KeyMissing }),
+            keyShower =
+                keyRow.Add(new KeyShower { keys = keys, defaultKey = Icons.Key, greyedOutKey = Icons.KeyMissing }),
             doubleButton = multiply,
             multiplierText = multiplier,
             collectButton = collect,

@@ -20,7 +20,8 @@ public static class TestHud
             MenuObject = menu,
             RestartButton = Kit.Button(card, "RESTART", Palette.Plain, Place.Bottom(-215, 145, 410, 160)),
             NextButton = Kit.Button(card, "NEXT", Palette.Go, Place.Bottom(215, 145, 410, 160), icon: Icons.Play),
-            PauseButton = Kit.IconButton(canvas, "Pause", Icons.Pause, Palette.Plain, Place.TopRight(105, 105, 130, 136)),
+            PauseButton =
+                Kit.IconButton(canvas, "Pause", Icons.Pause, Palette.Plain, Place.TopRight(105, 105, 130, 136)),
         });
     }
 }

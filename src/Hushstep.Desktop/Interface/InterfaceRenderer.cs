@@ -17,7 +17,8 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly CoverFinder _covers = new();
     private (RenderTarget Frame, SKSurface Surface)? _target;
 
-    public InterfaceRenderer(SpriteRasterizer rasterizer, Func<string, nint> findGlFunction, Func<RenderTexture, uint> textureOf)
+    public InterfaceRenderer(
+        SpriteRasterizer rasterizer, Func<string, nint> findGlFunction, Func<RenderTexture, uint> textureOf)
     {
         // Some drivers answer for any name at all, and Skia would then call EGL functions that are not there.
         _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findGlFunction(name));

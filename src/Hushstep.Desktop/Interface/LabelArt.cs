@@ -9,10 +9,12 @@ internal readonly record struct LabelArt(
     Label Label, TextLayout Layout, int Revision, Color Color, Color OutlineColor, float Outline, float Shadow) : IArt
 {
     // Room for accents, descenders and overhangs, in font sizes.
-    private const float Overhang = 0.22f;
+    private const float Overhang = 0.28f;
 
     public LabelArt(Label label)
-        : this(label, label.Layout, label.Revision, label.Color.WithAlpha(1), label.OutlineColor, label.Outline, label.Shadow)
+        : this(
+            label, label.Layout, label.Revision, label.Color.WithAlpha(1),
+            label.OutlineColor, label.Outline, label.Shadow)
     {
     }
 
@@ -24,7 +26,8 @@ internal readonly record struct LabelArt(
             var left = float.MaxValue;
             for (var i = 0; i < Layout.Lines.Count; i++)
                 left = Math.Min(left, Layout.Lines[i].Origin.X);
-            var (top, bottom) = (Layout.Lines[0].Origin.Y + Font.CapHeight * Layout.FontSize, Layout.Lines[^1].Origin.Y);
+            var top = Layout.Lines[0].Origin.Y + Font.CapHeight * Layout.FontSize;
+            var bottom = Layout.Lines[^1].Origin.Y;
             var margin = new Vector2((Overhang + Outline + Shadow) * Layout.FontSize);
             return new Rect(new Vector2(left, bottom) - margin, new Vector2(Layout.Size.X, top - bottom) + 2 * margin);
         }

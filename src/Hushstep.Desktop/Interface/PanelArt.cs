@@ -63,7 +63,8 @@ internal readonly record struct PanelArt(PanelStyle Style, Color Color, Vector2 
         if (band is not { Width: > 0, Height: > 0 })
             return;
 
-        using var face = new SKRoundRect(SKRect.Create(band.Left, band.Top, band.Width, 2 * radius + band.Height), radius);
+        using var face =
+            new SKRoundRect(SKRect.Create(band.Left, band.Top, band.Width, 2 * radius + band.Height), radius);
         var corner = Math.Min(radius, band.Height / 2);
         canvas.ClipRoundRect(face, antialias: true);
         paint.Color = Color.White.WithAlpha(Style.Gloss).ToSkia();

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Hushstep.Desktop.Interface;
 
-/// <summary>The interface's pictures on the graphics card. One that is no longer shown is released after a while.</summary>
+/// <summary>
+/// The interface's pictures on the graphics card. One that is no longer shown is released after a while.
+/// </summary>
 internal sealed class PictureStore : IDisposable
 {
     private const uint Texture2D = 0x0DE1;
@@ -85,8 +87,8 @@ internal sealed class PictureStore : IDisposable
     {
         var handle = new GRGlTextureInfo(Texture2D, _textureOf(sprite), SKColorType.Rgba8888.ToGlSizedFormat());
         using var texture = new GRBackendTexture(sprite.Width, sprite.Height, mipmapped: false, handle);
-        _borrowed.Add(
-            SKImage.FromTexture(_context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _borrowed.Add(SKImage.FromTexture(
+            _context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul));
         return _borrowed[^1];
     }
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Hushstep.Desktop.Interface;
 
-/// <summary>Letters a canvas in one weight and size, with the advances that the engine's layout has counted on.</summary>
+/// <summary>
+/// Letters a canvas in one weight and size, with the advances that the engine's layout has counted on.
+/// </summary>
 internal sealed class TextPen(SKCanvas canvas, FontWeight weight, float size) : IDisposable
 {
     private const float UnderlineDrop = 0.12f;

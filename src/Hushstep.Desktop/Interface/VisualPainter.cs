@@ -19,6 +19,7 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToPixels;
+    private float _longestSideInMotion;
     private Visual? _awaited;
 
     // Of the visual that is being painted.
@@ -30,7 +31,9 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
     {
         _canvas = canvas;
         _awaited = first;
-        _screenToPixels = Matrix3x2.CreateScale(pixels / screen.Size * FlipY) * Matrix3x2.CreateTranslation(0, pixels.Y);
+        _longestSideInMotion = pixels.X;
+        _screenToPixels =
+            Matrix3x2.CreateScale(pixels / screen.Size * FlipY) * Matrix3x2.CreateTranslation(0, pixels.Y);
     }
 
     public void Paint(Visual visual, Matrix3x2 toScreen, Color tint)
@@ -59,7 +62,8 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
             case RawImage { Sprite: VectorSprite tile } when !rasterizer.IsReady(tile):
                 break;
             case Panel panel:
-                Stamp(pictures.Of(new PanelArt(panel.Style, panel.Color.WithAlpha(1), area.Size), _current.Density), area, faded);
+                var shape = new PanelArt(panel.Style, panel.Color.WithAlpha(1), area.Size);
+                Stamp(pictures.Of(shape, _current.Density), area, faded);
                 break;
             case Image image:
                 PaintImage(image, area, tint * image.Color);
@@ -93,8 +97,15 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
         else if (image.SliceBorder > 0)
             PaintSliced(sprite, image.SliceBorder, area, color);
         else
-            Stamp(pictures.Of(sprite, area.Size * _current.Density), area, color, sprite is VectorSprite);
+            Stamp(pictures.Of(sprite, PixelsFor(area)), area, color, sprite is VectorSprite);
         _canvas.Restore();
+    }
+
+    // A drawing that grows over the whole screen would be rasterised larger and larger, for nobody to see the detail.
+    private Vector2 PixelsFor(Rect area)
+    {
+        var pixels = area.Size * _current.Density;
+        return _current.IsExact ? pixels : pixels * Math.Min(1, _longestSideInMotion / Math.Max(pixels.X, pixels.Y));
     }
 
     private void ClipToFill(Image image, Rect area)
@@ -111,7 +122,8 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
 
         using var builder = new SKPathBuilder();
         builder.MoveTo(box.MidX, box.MidY);
-        builder.ArcTo(SKRect.Inflate(box, box.Width / 2, box.Height / 2), -90, 360 * image.FillAmount, forceMoveTo: false);
+        builder.ArcTo(
+            SKRect.Inflate(box, box.Width / 2, box.Height / 2), -90, 360 * image.FillAmount, forceMoveTo: false);
         using var sector = builder.Detach();
         _canvas.ClipPath(sector, antialias: true);
     }
@@ -132,8 +144,8 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
         var box = Enter(area);
         _canvas.Scale(unitsPerPixel.X, unitsPerPixel.Y);
         Tint(color);
-        _canvas.DrawImageNinePatch(
-            picture, middle, SKRect.Create(box.Width / unitsPerPixel.X, box.Height / unitsPerPixel.Y), SKFilterMode.Linear, _paint);
+        var target = SKRect.Create(box.Width / unitsPerPixel.X, box.Height / unitsPerPixel.Y);
+        _canvas.DrawImageNinePatch(picture, middle, target, SKFilterMode.Linear, _paint);
     }
 
     private void PaintTiles(Sprite sprite, Rect shown, Rect area, Color color)
@@ -141,7 +153,8 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
         var tile = area.Size / shown.Size;
         var picture = pictures.Of(sprite, tile * _current.Density);
         var corner = new Vector2(-shown.X % 1 * tile.X, area.Height + shown.Y % 1 * tile.Y);
-        var placement = SKMatrix.CreateScaleTranslation(tile.X / picture.Width, tile.Y / picture.Height, corner.X, corner.Y);
+        var placement =
+            SKMatrix.CreateScaleTranslation(tile.X / picture.Width, tile.Y / picture.Height, corner.X, corner.Y);
         Tint(color);
         using (_paint.Shader = picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement))
             _canvas.DrawRect(Enter(area), _paint);
@@ -165,17 +178,21 @@ internal sealed class VisualPainter(PictureStore pictures, SpriteRasterizer rast
         }
     }
 
-    /// <summary>Puts the canvas's origin at an area's upper left corner, y down, and returns the area so measured.</summary>
+    /// <summary>
+    /// Puts the canvas's origin at an area's upper left corner, y down, and returns the area so measured.
+    /// </summary>
     private SKRect Enter(Rect area)
     {
-        _canvas.SetMatrix((Matrix3x2.CreateScale(FlipY) * Matrix3x2.CreateTranslation(area.X, area.Max.Y) * _toPixels).ToSkia());
+        var toLocal = Matrix3x2.CreateScale(FlipY) * Matrix3x2.CreateTranslation(area.X, area.Max.Y);
+        _canvas.SetMatrix((toLocal * _toPixels).ToSkia());
         return SKRect.Create(area.Width, area.Height);
     }
 
     private void Tint(Color color)
     {
         var opaque = color.WithAlpha(1);
-        using var filter = opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
+        using var filter =
+            opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
         _paint.ColorFilter = filter;
         _paint.Color = Color.White.WithAlpha(color.A).ToSkia();
     }

@@ -5,7 +5,9 @@ using Silk.NET.OpenGL;
 
 namespace Hushstep.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of the engine's meshes and pictures, and the targets that views are drawn to.</summary>
+/// <summary>
+/// The graphics card's copies of the engine's meshes and pictures, and the targets that views are drawn to.
+/// </summary>
 internal sealed class GpuAssets(GL gl, SpriteRasterizer sprites)
 {
     public const int LabelFontPixels = 64;
@@ -14,7 +16,7 @@ internal sealed class GpuAssets(GL gl, SpriteRasterizer sprites)
     public GpuCache<Mesh, StoredMesh> Meshes { get; } = new(mesh => new StoredMesh(gl, mesh));
 
     public GpuCache<Sprite, GpuTexture> Pictures { get; } = new(sprite => new GpuTexture(
-        gl, sprite is VectorSprite drawing ? sprites.Rasterize(drawing, DrawingPixels, DrawingPixels) : (PixelSprite)sprite));
+        gl, sprite as PixelSprite ?? sprites.Rasterize((VectorSprite)sprite, DrawingPixels, DrawingPixels)));
 
     /// <summary>Lettered in white, so that one texture serves every colour and every stage of a fade.</summary>
     public GpuCache<(string Text, Color Outline), GpuTexture> Labels { get; } =

@@ -9,7 +9,9 @@ public sealed class Canvas : Widget
     /// <summary>Higher is drawn later and asked first; among equals, the one that was activated last.</summary>
     public int SortOrder { get; init; }
 
-    /// <summary>While active, it keeps the pointer and the back key from the canvases below and from the game.</summary>
+    /// <summary>
+    /// While active, it keeps the pointer and the back key from the canvases below and from the game.
+    /// </summary>
     public bool IsModal { get; init; }
 
     /// <summary>Screen pixels per canvas unit.</summary>

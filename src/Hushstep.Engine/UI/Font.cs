@@ -71,7 +71,9 @@ public sealed class Font
             var column = Word(map + 6);
             for (var ends = map + 14; ends < map + 14 + column; ends += 2)
             {
-                var (first, delta, ranges) = (Word(ends + column + 2), Word(ends + 2 * column + 2), ends + 3 * column + 2);
+                var first = Word(ends + column + 2);
+                var delta = Word(ends + 2 * column + 2);
+                var ranges = ends + 3 * column + 2;
                 for (var code = first; code <= Word(ends) && code < char.MaxValue; code++)
                 {
                     var glyph = Word(ranges) == 0 ? code : Word(ranges + Word(ranges) + 2 * (code - first));

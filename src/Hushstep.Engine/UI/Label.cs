@@ -70,7 +70,8 @@ public sealed partial class Label() : Visual(blocksPointer: false)
         get
         {
             var smallest = MinFontSize ?? FontSize * DefaultSmallestShare;
-            var request = new TextRequest(ShownText, Rect.Size, Weight, FontSize, smallest, LineSpacing, Alignment, Wraps);
+            var request =
+                new TextRequest(ShownText, Rect.Size, Weight, FontSize, smallest, LineSpacing, Alignment, Wraps);
             return _layout?.Request == request ? _layout : _layout = new TextLayout(request);
         }
     }

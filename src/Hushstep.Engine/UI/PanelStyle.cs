@@ -2,7 +2,9 @@ using Hushstep.Engine.Graphics;
 
 namespace Hushstep.Engine.UI;
 
-/// <summary>The shape and trim of a <see cref="Panel"/>, in canvas units. All of it lies inside the rectangle.</summary>
+/// <summary>
+/// The shape and trim of a <see cref="Panel"/>, in canvas units. All of it lies inside the rectangle.
+/// </summary>
 public readonly record struct PanelStyle
 {
     /// <summary>At half the shorter side or more, the shape is a pill or a disc.</summary>

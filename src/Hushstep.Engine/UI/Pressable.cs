@@ -1,6 +1,8 @@
 namespace Hushstep.Engine.UI;
 
-/// <summary>A control that is drawn sunken while it is pressed and dim while it is disabled, children and all.</summary>
+/// <summary>
+/// A control that is drawn sunken while it is pressed and dim while it is disabled, children and all.
+/// </summary>
 public abstract class Pressable : Widget, IPressListener
 {
     public bool Interactable { get; set; } = true;

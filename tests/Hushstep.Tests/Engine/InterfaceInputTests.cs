@@ -110,7 +110,8 @@ public sealed class InterfaceInputTests : InterfaceTest
     {
         var track = Box(Root, "Slider");
         var fill = track.AddStretched("Fill").Rect;
-        track.Add(new Slider { MaxValue = 4, WholeNumbers = true, Fill = fill, ValueChanged = to => Trace.Add($"{to}") });
+        track.Add(
+            new Slider { MaxValue = 4, WholeNumbers = true, Fill = fill, ValueChanged = to => Trace.Add($"{to}") });
 
         Host.Tap(Middle);
         Assert.Equal(200, fill.Width);
@@ -123,7 +124,8 @@ public sealed class InterfaceInputTests : InterfaceTest
     [InlineData(InputKind.Integer, "-1a2.5-", "-125")]
     [InlineData(InputKind.Decimal, "1.2.5e", "1.25")]
     [InlineData(InputKind.Text, "a\tb cdefgh", "ab cde")]
-    public void Typing_replaces_a_fields_text_with_what_its_kind_and_length_allow(InputKind kind, string typed, string kept)
+    public void Typing_replaces_a_fields_text_with_what_its_kind_and_length_allow(
+        InputKind kind, string typed, string kept)
     {
         var field = NewField("Field", y: 0, kind);
 

@@ -33,7 +33,8 @@ public sealed class InterfaceEffectTests : InterfaceTest
     [Fact]
     public void Five_pooled_coins_fly_and_stopping_takes_back_only_those_in_the_air()
     {
-        var coins = new CoinAnimator { coinObject = coin => coin.Add<Image>(), spawnTime = 1, duration = 0.5f, spread = 30 };
+        var coins =
+            new CoinAnimator { coinObject = coin => coin.Add<Image>(), spawnTime = 1, duration = 0.5f, spread = 30 };
         var arrived = 0;
         coins.OnCoinCollect += () => arrived++;
         var goal = new Vector3(100, 900, 0);
@@ -71,7 +72,8 @@ public sealed class InterfaceEffectTests : InterfaceTest
     [InlineData(2.5f, 5, 0)]
     public void A_mover_runs_through_its_keyframes_and_starts_over(float seconds, float x, float y)
     {
-        var mover = NewObject().Add(new TransformMover { transformMoves = [new(new(10, 0, 0), 1), new(new(10, 20, 0), 2)] });
+        var mover =
+            NewObject().Add(new TransformMover { transformMoves = [new(new(10, 0, 0), 1), new(new(10, 20, 0), 2)] });
 
         Host.Run(seconds);
 
@@ -114,7 +116,8 @@ public sealed class InterfaceEffectTests : InterfaceTest
     {
         var label = Box(Root, "Text").Add(new Label
         {
-            Text = """Read <link="https://a.example/">the terms</link> and then <link="https://b.example/">this</link>""",
+            Text =
+                """Read <link="https://a.example/">the terms</link> and then <link="https://b.example/">this</link>""",
             Wraps = true,
         });
         var links = label.Object.Add<TextLinkHandler>();
@@ -137,6 +140,7 @@ public sealed class InterfaceEffectTests : InterfaceTest
 
         BoxBlur.Apply(picture, radius: 1, iterations: 1);
 
-        Assert.Equal([80, 40, 0, 40, 20, 0], picture.Pixels.Chunk(PixelSprite.BytesPerPixel).Select(pixel => (int)pixel[0]));
+        Assert.Equal(
+            [80, 40, 0, 40, 20, 0], picture.Pixels.Chunk(PixelSprite.BytesPerPixel).Select(pixel => (int)pixel[0]));
     }
 }

@@ -1,3 +1,4 @@
+using Hushstep.Engine.Graphics;
 using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Tests.Engine;
@@ -104,7 +105,8 @@ public sealed class ScreenHolderTests : InterfaceTest
     [Fact]
     public void A_banner_squeezes_the_screens_below_it_while_the_background_still_covers_the_display()
     {
-        var fitting = Root.Add(new CanvasScalerCustom { canvasScaler = Root.Get<CanvasScaler>(), screenHolder = _holder });
+        var fitting =
+            Root.Add(new CanvasScalerCustom { canvasScaler = Root.Get<CanvasScaler>(), screenHolder = _holder });
         ShowMenu();
 
         fitting.RefreshShiftHeight(bannerHeight: 96);
@@ -132,7 +134,7 @@ public sealed class ScreenHolderTests : InterfaceTest
         Assert.Null(plain.Object.FindBelow<Image>());
         var backdrop = Assert.Single(overlaid.Object.FindAllBelow<Image>());
         Assert.Same(overlaid.Object.Children[0], backdrop.Object);
-        Assert.True(backdrop is { Color.R: 1, Sprite: Hushstep.Engine.Graphics.PixelSprite { Width: 200, Height: 355 } });
+        Assert.True(backdrop is { Color.R: 1, Sprite: PixelSprite { Width: 200, Height: 355 } });
         Host.Run(seconds: 0.4f);
         Assert.Equal(0.2f, backdrop.Color.R);
     }
@@ -146,7 +148,8 @@ public sealed class ScreenHolderTests : InterfaceTest
 
     private sealed class View(List<string> trace) : ScreenView
     {
-        public override void Init(params object[] initParams) => trace.Add(string.Join(' ', ["Init", screenId, .. initParams]));
+        public override void Init(params object[] initParams) =>
+            trace.Add(string.Join(' ', ["Init", screenId, .. initParams]));
 
         public override bool CanClose() => screenId != NoInternetPopup;
 

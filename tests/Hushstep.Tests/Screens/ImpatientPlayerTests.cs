@@ -16,14 +16,16 @@ public sealed class ImpatientPlayerTests
     [InlineData(4, AdsMode.Fill, 3, false, 432)]
     [InlineData(5, AdsMode.None, 3, false, 720)]
     [InlineData(6, AdsMode.Fill, 1, false, 540)]
-    public void The_results_always_lead_on_and_pay_only_what_was_earned(int seed, AdsMode ads, int keys, bool isGiftDue, int width)
+    public void The_results_always_lead_on_and_pay_only_what_was_earned(
+        int seed, AdsMode ads, int keys, bool isGiftDue, int width)
     {
         var options = new GameOptions
         {
             Host = new HostOptions { Seed = seed, Screen = new ScreenInfo(width, 960) },
             Settings = new Settings { Ads = ads },
         };
-        using var game = HeadlessGame.AtResults(6, record => (record.keys, record.nextGift) = (keys, isGiftDue ? 7 : 99), options);
+        using var game =
+            HeadlessGame.AtResults(6, record => (record.keys, record.nextGift) = (keys, isGiftDue ? 7 : 99), options);
         var earned = game.Level.ActualDimondCount;
         var payments = new List<int>();
         game.Record.OnCoinsChange += _ => payments.Add(game.Record.coins - payments.Sum());
@@ -37,7 +39,9 @@ public sealed class ImpatientPlayerTests
 
         Assert.Equal(EScreenId.MainMenuScreen, game.TopView);
         var videos = game.Events.Select(e => e.Name).ToList();
-        var due = videos.Contains("gift_ad_viewed") ? earned + 250 : videos.Contains("double_ad_viewed") ? 2 * earned : earned;
+        var due = videos.Contains("gift_ad_viewed") ? earned + 250
+            : videos.Contains("double_ad_viewed") ? 2 * earned
+            : earned;
         Assert.Equal(due, payments[0]);
         Assert.InRange(payments.Count - 1, keys == 3 ? 2 : 0, keys == 3 ? 8 : 0);
     }

@@ -1,3 +1,4 @@
+using Hushstep.Game.Core.Skins;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
 
@@ -5,7 +6,8 @@ namespace Hushstep.Tests.Screens;
 
 public sealed class KeysGameTests
 {
-    private static KeysMiniGameScreen Screen => (KeysMiniGameScreen)ScreenHolder.ScreensById[EScreenId.KeysMiniGameScreen];
+    private static KeysMiniGameScreen Screen =>
+        (KeysMiniGameScreen)ScreenHolder.ScreensById[EScreenId.KeysMiniGameScreen];
 
     [Fact]
     public void The_first_game_pays_its_skin_within_three_keys_and_ends_in_the_reveal()
@@ -16,7 +18,9 @@ public sealed class KeysGameTests
         game.DoubleClick("Chest 1");
         game.OpenChests(2, 4);
 
-        var shown = Screen.rewardTiles.Where(tile => tile.diamondReward.IsActive).Select(tile => int.Parse(tile.diamondText.Text));
+        var shown = Screen.rewardTiles
+            .Where(tile => tile.diamondReward.IsActive)
+            .Select(tile => int.Parse(tile.diamondText.Text));
         Assert.Equal((3, 2), (Screen.AttemptsDone, shown.Count()));
         Assert.Equal((before + shown.Sum(), 0), (game.StoredRecord.coins, game.StoredRecord.keys));
         var won = Assert.Single(game.StoredRecord.unlockedSkinIndexes.Skip(1));
@@ -61,16 +65,17 @@ public sealed class KeysGameTests
     public void The_skin_comes_later_after_each_win_and_earlier_after_games_without(int wins, int games, int earliest)
     {
         using var game = HeadlessGame.InMenu();
-        var prizes = game.Tools.skinConfigs.skinConfigs.Where(skin => skin.skinUnlockType == Game.Core.Skins.ESkinUnlockType.Reward);
-        foreach (var skin in prizes.Take(wins))
-            game.Record.UnlockSkin(skin);
+        var prizes = game.Tools.skinConfigs.skinConfigs.Where(skin => skin.skinUnlockType == ESkinUnlockType.Reward);
+        foreach (var prize in prizes.Take(wins))
+            game.Record.UnlockSkin(prize);
 
         var openings = new SortedSet<int>();
         for (var trial = 0; trial < 40; trial++)
         {
             game.Record.lotteryScreensOpened = games;
             Screen.Init();
-            for (var skin = KeysMiniGameScreen.NoReward; skin == KeysMiniGameScreen.NoReward && Screen.AttemptsDone < 10;)
+            var skin = KeysMiniGameScreen.NoReward;
+            while (skin == KeysMiniGameScreen.NoReward && Screen.AttemptsDone < 10)
                 Screen.OpenTile(out _, out skin);
             openings.Add(Screen.AttemptsDone);
         }

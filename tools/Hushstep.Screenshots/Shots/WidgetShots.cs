@@ -7,7 +7,8 @@ namespace Hushstep.Screenshots.Shots;
 public static class WidgetShots
 {
     private static readonly Color Ink = Color.Hex(0x141e38);
-    private static readonly PanelStyle Chunky = new() { Radius = 44, OutlineWidth = 7, OutlineColor = Ink, Lip = 16, Gloss = 0.2f };
+    private static readonly PanelStyle Chunky =
+        new() { Radius = 44, OutlineWidth = 7, OutlineColor = Ink, Lip = 16, Gloss = 0.2f };
 
     public static void Sheet(Studio studio)
     {
@@ -20,7 +21,8 @@ public static class WidgetShots
             AddImages(root);
             Cell(root, 1, 3, width: 900).Add(new Label
             {
-                Text = "A longer text wraps, shrinks to its box and may hold <link=\"https://a.example\">a link</link>.",
+                Text =
+                    "A longer text wraps, shrinks to its box and may hold <link=\"https://a.example\">a link</link>.",
                 Weight = FontWeight.SemiBold,
                 Wraps = true,
                 LinkColor = Color.Hex(0x3fd2ff),
@@ -47,7 +49,8 @@ public static class WidgetShots
     {
         var diamond = new VectorSprite("Icons/diamond");
         Cell(root, 0, 1).Add(new Image { Sprite = diamond, PreserveAspect = true });
-        Cell(root, 1, 1).Add(new Image { Sprite = diamond, PreserveAspect = true, Fill = ImageFill.Radial, FillAmount = 0.65f });
+        Cell(root, 1, 1)
+            .Add(new Image { Sprite = diamond, PreserveAspect = true, Fill = ImageFill.Radial, FillAmount = 0.65f });
         Cell(root, 2, 1).Add(new Image { Sprite = diamond, Fill = ImageFill.Horizontal, FillAmount = 0.65f });
         Cell(root, 0, 2).Add(new Image { Sprite = new VectorSprite("Decor/disc"), SliceBorder = 40 });
         Cell(root, 1, 2).Add(new RawImage { Sprite = diamond, UvRect = new Rect(0.5f, 0, 3, 2) });

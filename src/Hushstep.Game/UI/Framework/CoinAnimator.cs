@@ -66,7 +66,8 @@ public sealed class CoinAnimator
 
         var flight = coin.Transform;
         flight.Position = from;
-        flight.LocalPosition += new Vector3(world.Random.Range(-spread, spread), world.Random.Range(-spread, spread), 0);
+        flight.LocalPosition +=
+            new Vector3(world.Random.Range(-spread, spread), world.Random.Range(-spread, spread), 0);
         flight.LocalScale = new Vector3(startScale);
         flight.TweenScale(endScale, duration);
         flight.TweenPosition(to, duration).With(easeType).OnComplete(() =>

@@ -128,7 +128,8 @@ public sealed class ScreenHolder : Component
         foreach (var entry in config.screenConfigs.Where(entry => entry.screenId != config.firstScreen))
         {
             screensToLoad++;
-            World.Resources.LoadAsync<Template>(SCREEN_PATH + entry.screenId, found => OnArrived(entry.screenId, found));
+            World.Resources.LoadAsync<Template>(
+                SCREEN_PATH + entry.screenId, found => OnArrived(entry.screenId, found));
         }
     }
 

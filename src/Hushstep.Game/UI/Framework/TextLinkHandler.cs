@@ -13,7 +13,9 @@ public sealed class TextLinkHandler : Component, IPressListener
     }
 
     /// <summary>Recolours a link.</summary>
-    /// <returns>For each of its characters, the colours of the whole text as they were before that one changed.</returns>
+    /// <returns>
+    /// For each of its characters, the colours of the whole text as they were before that one changed.
+    /// </returns>
     public List<Color[]> SetLinkToColor(int linkIndex, Color color)
     {
         var label = Object.Get<Label>();

@@ -1,6 +1,8 @@
 namespace Hushstep.Game.UI.Framework;
 
-/// <summary>Moves its object through keyframes in straight lines, over and over, from where it stood at first.</summary>
+/// <summary>
+/// Moves its object through keyframes in straight lines, over and over, from where it stood at first.
+/// </summary>
 public sealed class TransformMover : Component
 {
     private float timeElapsed;

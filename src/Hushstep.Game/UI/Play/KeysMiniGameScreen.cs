@@ -76,7 +76,9 @@ public sealed class KeysMiniGameScreen : ScreenView
         keyParent.Object.SetActive(KeysLeft > 0);
     }
 
-    /// <summary>Plans the opening that pays the skin: a round later for each skin won, earlier for each game without.</summary>
+    /// <summary>
+    /// Plans the opening that pays the skin: a round later for each skin won, earlier for each game without.
+    /// </summary>
     public void SetSkinReward()
     {
         skinConfig = Toolbox.instance.skinConfigs.skinConfigs
@@ -135,9 +137,11 @@ public sealed class KeysMiniGameScreen : ScreenView
             PlayFlow.ReturnToMenu();
 
         var videosWatched = attemptsDone / KeysPerRound - 1;
-        Analytics.LogEvent(
-            AnalyticsEvent.PRIZE_ROOM,
-            [new(AnalyticsParameter.PRIZE_ROOM_ADS_WATCHED, videosWatched), new(AnalyticsParameter.LEVEL, Player.level)]);
+        Analytics.LogEvent(AnalyticsEvent.PRIZE_ROOM,
+        [
+            new(AnalyticsParameter.PRIZE_ROOM_ADS_WATCHED, videosWatched),
+            new(AnalyticsParameter.LEVEL, Player.level),
+        ]);
     }
 
     protected override void OnCreated()

@@ -6,7 +6,9 @@ using Hushstep.Game.UI.Framework;
 
 namespace Hushstep.Game.UI.Play;
 
-/// <summary>The results of a won level: its diamonds, the offer to multiply them, the keys held and the way on.</summary>
+/// <summary>
+/// The results of a won level: its diamonds, the offer to multiply them, the keys held and the way on.
+/// </summary>
 public sealed partial class LevelCompleteScreen : ScreenView
 {
     private const float PopSeconds = 0.4f;
@@ -76,7 +78,9 @@ public sealed partial class LevelCompleteScreen : ScreenView
             PopIn();
     }
 
-    /// <summary>Shows the results after a popup over them has closed: the gift's, or the one for a missing video.</summary>
+    /// <summary>
+    /// Shows the results after a popup over them has closed: the gift's, or the one for a missing video.
+    /// </summary>
     public void SetUp()
     {
         if (isCollected)

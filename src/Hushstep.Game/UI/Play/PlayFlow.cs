@@ -7,7 +7,9 @@ namespace Hushstep.Game.UI.Play;
 /// <summary>Steps that the screens around a level share.</summary>
 internal static class PlayFlow
 {
-    /// <summary>Asks for a rewarded video. One that pays is reported under <paramref name="analyticsEvent"/> first.</summary>
+    /// <summary>
+    /// Asks for a rewarded video. One that pays is reported under <paramref name="analyticsEvent"/> first.
+    /// </summary>
     public static void WatchVideo(string? analyticsEvent, Action paid, Action? failed = null) =>
         AdsHelperMediation.Instance.rewardedVideo.Show(isEarned =>
         {
