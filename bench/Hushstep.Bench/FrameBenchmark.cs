@@ -54,7 +54,8 @@ internal static class FrameBenchmark
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         work();
-        return new Cost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        return new Cost(elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     private readonly record struct Cost(double Milliseconds, long Bytes);

@@ -102,6 +102,7 @@ public sealed class World : IDisposable
         Scheduler.RunDue();
         Navigation.Advance(Time.DeltaTime);
         Tweens.Advance(Time.DeltaTime);
+        Navigation.Confine();
         Animation.Advance(Time.DeltaTime);
         Scene.RunLateFrames();
         Interface.Arrange();

@@ -27,7 +27,8 @@ internal static class LevelCamera
 
     private static readonly Vector3 Offset = Vector3.Transform(-Vector3.UnitZ * Distance, Space.Euler(Pitch, 0, 0));
 
-    public static CameraTargetScript Target() => new() { MaxRadius = 0.6f, Ratio = 0.25f, MoveSpeed = 0.125f, SwitchTime = 1 };
+    public static CameraTargetScript Target() =>
+        new() { MaxRadius = 0.6f, Ratio = 0.25f, MoveSpeed = 0.125f, SwitchTime = 1 };
 
     public static FollowRig Add(SceneObject root)
     {
@@ -54,7 +55,12 @@ internal static class LevelCamera
             Center = Vector3.UnitZ * (near + far) / 2,
             Size = new Vector3(1, 1, MathF.Max(0, far - near)),
         });
-        bounds.Add(new CameraConfinerSetup { collider = box, colliderSize_aspect_1to3 = 6.6f, colliderSize_aspect_3to4 = 5 });
+        bounds.Add(new CameraConfinerSetup
+        {
+            collider = box,
+            colliderSize_aspect_1to3 = 6.6f,
+            colliderSize_aspect_3to4 = 5,
+        });
         return box;
     }
 

@@ -56,6 +56,12 @@ public sealed partial class NavAgent
         (_lastPlace, _lastFinder) = (Place, finder);
     }
 
+    internal void Confine(WalkableArea area)
+    {
+        if (Place != _lastPlace)
+            Transform.Position = area.Nearest(Place).Point.AtHeight(Height);
+    }
+
     // A walker only ever steps aside, never back. Where there is no room it brushes past, so a corridor cannot jam.
     private Vector2 WayOut(Vector2 away)
     {
@@ -119,7 +125,9 @@ public sealed partial class NavAgent
         return place;
     }
 
-    /// <summary>Cuts a length off the front of the path, around corners if need be, and returns its new start.</summary>
+    /// <summary>
+    /// Cuts a length off the front of the path, around corners if need be, and returns its new start.
+    /// </summary>
     private Vector2 Consume(float length)
     {
         while (_path.Count > 2 && Vector2.Distance(_path[0], _path[1]) <= length)

@@ -32,7 +32,9 @@ public sealed partial class NavAgent : Component
 
     public Vector3 NextPosition => Transform.Position;
 
-    /// <summary>The end of the path, or the agent's own position without one. Setting it finds the path at once.</summary>
+    /// <summary>
+    /// The end of the path, or the agent's own position without one. Setting it finds the path at once.
+    /// </summary>
     public Vector3 Destination
     {
         get => HasPath ? _path[^1].AtHeight(Height) : Transform.Position;
@@ -54,7 +56,9 @@ public sealed partial class NavAgent : Component
         }
     }
 
-    /// <summary>The rest of the path, from the agent's position to the destination. The next read reuses the list.</summary>
+    /// <summary>
+    /// The rest of the path, from the agent's position to the destination. The next read reuses the list.
+    /// </summary>
     public IReadOnlyList<Vector3> Corners
     {
         get
@@ -84,7 +88,9 @@ public sealed partial class NavAgent : Component
         return new NavPath(path.ConvertAll(corner => corner.AtHeight(Height)));
     }
 
-    /// <summary>Takes a path found earlier. If the agent has been moved since, it joins the shortest way to its end.</summary>
+    /// <summary>
+    /// Takes a path found earlier. If the agent has been moved since, it joins the shortest way to its end.
+    /// </summary>
     public void SetPath(NavPath path)
     {
         if (path.Corners is [.., var end])

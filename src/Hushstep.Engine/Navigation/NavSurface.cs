@@ -2,7 +2,9 @@ using Hushstep.Engine.Physics;
 
 namespace Hushstep.Engine.Navigation;
 
-/// <summary>Makes the area that the world's agents walk on, from the colliders that are active when it is baked.</summary>
+/// <summary>
+/// Makes the area that the world's agents walk on, from the colliders that are active when it is baked.
+/// </summary>
 public sealed class NavSurface : Component
 {
     /// <summary>The layers of the floor, which is one box.</summary>

@@ -31,4 +31,14 @@ internal sealed class NavWorld
         foreach (var agent in Agents)
             agent.Advance(Finder, deltaTime);
     }
+
+    /// <summary>Puts back the agents that a tween has carried off the area, before anyone sees it.</summary>
+    public void Confine()
+    {
+        if (Finder is null)
+            return;
+
+        foreach (var agent in Agents)
+            agent.Confine(Finder.Area);
+    }
 }

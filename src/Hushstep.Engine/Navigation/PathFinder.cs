@@ -15,7 +15,7 @@ internal sealed class PathFinder
     private static readonly Vector2[] Diagonals = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     private readonly Corner[] _corners;
-    private readonly PriorityQueue<Corner, float> _frontier = new();
+    private readonly PriorityQueue<Leg, float> _frontier = new();
 
     public PathFinder(Patch floor, IReadOnlyList<Patch> obstacles)
     {
@@ -30,7 +30,9 @@ internal sealed class PathFinder
 
     public WalkableArea Area { get; }
 
-    /// <summary>Writes the path between the walkable point nearest to the start and the reachable one nearest to the goal.</summary>
+    /// <summary>
+    /// Writes the path between the walkable point nearest to the start and the reachable one nearest to the goal.
+    /// </summary>
     public void Find(Vector2 from, Vector2 to, List<Vector2> path)
     {
         var (start, island) = Area.Nearest(from);
@@ -80,36 +82,40 @@ internal sealed class PathFinder
         _frontier.Clear();
         foreach (var corner in _corners)
         {
-            (corner.Cost, corner.IsSettled) = (float.PositiveInfinity, false);
-            if (corner.IsRoundedFrom(start) && Area.IsClear(start, corner.Point))
-                Reach(corner, previous: null, Vector2.Distance(start, corner.Point));
+            corner.IsSettled = false;
+            if (corner.IsRoundedFrom(start))
+                Offer(new Leg(null, corner, Vector2.Distance(start, corner.Point)));
         }
 
-        while (_frontier.TryDequeue(out var corner, out _))
+        while (_frontier.TryDequeue(out var leg, out _))
         {
-            if (corner.IsSettled)
+            // A first leg is tested only when its turn comes, which for most it never does.
+            var corner = leg.To;
+            if (corner.IsSettled || (leg.From is null && !Area.IsClear(start, corner.Point)))
                 continue;
+
+            (corner.IsSettled, corner.Previous) = (true, leg.From);
 
             // The estimate of a corner that sees the goal is its true cost, and no other estimate is lower.
             if (Area.IsClear(corner.Point, goal))
                 return corner;
 
-            corner.IsSettled = true;
             foreach (var next in corner.Neighbours)
-                Reach(next, corner, corner.Cost + Vector2.Distance(corner.Point, next.Point));
+            {
+                if (!next.IsSettled)
+                    Offer(new Leg(corner, next, leg.Walked + Vector2.Distance(corner.Point, next.Point)));
+            }
         }
 
         return null;
 
-        void Reach(Corner corner, Corner? previous, float cost)
-        {
-            if (corner.IsSettled || cost >= corner.Cost)
-                return;
-
-            (corner.Cost, corner.Previous) = (cost, previous);
-            _frontier.Enqueue(corner, cost + Vector2.Distance(corner.Point, goal));
-        }
+        void Offer(Leg leg) => _frontier.Enqueue(leg, leg.Walked + Vector2.Distance(leg.To.Point, goal));
     }
+
+    /// <summary>
+    /// A straight walk from a corner, or from the start, and the length of the whole path to its end.
+    /// </summary>
+    private readonly record struct Leg(Corner? From, Corner To, float Walked);
 
     private sealed class Corner(Vector2 point, Vector2 outward)
     {
@@ -117,13 +123,13 @@ internal sealed class PathFinder
 
         public List<Corner> Neighbours { get; } = [];
 
-        public float Cost { get; set; }
-
         public Corner? Previous { get; set; }
 
         public bool IsSettled { get; set; }
 
-        /// <summary>Whether a walk from there passes the corner by. One that heads into its obstacle is never shortest.</summary>
+        /// <summary>
+        /// Whether a walk from there passes the corner by. One that heads into its obstacle is never shortest.
+        /// </summary>
         public bool IsRoundedFrom(Vector2 other)
         {
             var offset = (other - point) * outward;

@@ -1,6 +1,8 @@
 namespace Hushstep.Engine.Physics;
 
-/// <summary>An upright shape that rays and contacts can meet. It follows its object's position, yaw and scale.</summary>
+/// <summary>
+/// An upright shape that rays and contacts can meet. It follows its object's position, yaw and scale.
+/// </summary>
 public abstract class Collider : Component
 {
     private Proxy? _proxy;

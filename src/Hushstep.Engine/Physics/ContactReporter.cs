@@ -4,7 +4,9 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Hushstep.Engine.Physics;
 
-/// <summary>Decides which colliders meet, notes their contacts during a solve and tells the components after it.</summary>
+/// <summary>
+/// Decides which colliders meet, notes their contacts during a solve and tells the components after it.
+/// </summary>
 internal sealed class ContactReporter
 {
     private const int LayerCount = 32;

@@ -23,10 +23,14 @@ public sealed class PhysicsWorld
 
     internal LiveList<RigidBody> Bodies { get; } = new();
 
-    /// <summary>Lets a layer meet others, and them it. No layers meet until a scene allows it, as it is built.</summary>
+    /// <summary>
+    /// Lets a layer meet others, and them it. No layers meet until a scene allows it, as it is built.
+    /// </summary>
     public void AllowContacts(Layer layer, LayerMask with) => _contacts.Allow(layer, with);
 
-    /// <summary>Finds the first collider in the mask along a ray, triggers included, but none that it starts in.</summary>
+    /// <summary>
+    /// Finds the first collider in the mask along a ray, triggers included, but none that it starts in.
+    /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, out RayHit hit)
     {
         RefreshProxies();
@@ -35,7 +39,9 @@ public sealed class PhysicsWorld
         return nearest.HasValue;
     }
 
-    /// <summary>Replaces the list's contents with the colliders in the mask that reach within a radius of a point.</summary>
+    /// <summary>
+    /// Replaces the list's contents with the colliders in the mask that reach within a radius of a point.
+    /// </summary>
     public void OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider> results)
     {
         RefreshProxies();

@@ -7,7 +7,9 @@ using Vector3 = System.Numerics.Vector3;
 
 namespace Hushstep.Engine.Physics;
 
-/// <summary>A collider's stand-in in the solver. It is brought up to date only when a solve or a query needs it.</summary>
+/// <summary>
+/// A collider's stand-in in the solver. It is brought up to date only when a solve or a query needs it.
+/// </summary>
 internal sealed class Proxy
 {
     // The solver cannot make a polygon of anything thinner.
@@ -33,8 +35,9 @@ internal sealed class Proxy
             SleepingAllowed = false,
             IsBullet = IsHull,
         };
-        _fixture = _body.CreateFixture(
-            collider is CircleCollider ? new CircleShape(_extents.X, density: 0) : new PolygonShape(Corners(), density: 0));
+        _fixture = _body.CreateFixture(collider is CircleCollider
+            ? new CircleShape(_extents.X, density: 0)
+            : new PolygonShape(Corners(), density: 0));
         _fixture.IsSensor = collider.IsTrigger;
         _fixture.CollidesWith = (Category)LayerMask.All.Bits;
         _fixture.Friction = 0;
@@ -80,7 +83,8 @@ internal sealed class Proxy
     /// <summary>How far along a ray its shadow on the ground enters the shape, if it does within a length.</summary>
     public float? DistanceToSide(Ray ray, float length)
     {
-        var input = new RayCastInput { Point1 = ray.Origin.ToSolver(), Point2 = ray.At(1).ToSolver(), MaxFraction = length };
+        var (origin, unitAhead) = (ray.Origin.ToSolver(), ray.At(1).ToSolver());
+        var input = new RayCastInput { Point1 = origin, Point2 = unitAhead, MaxFraction = length };
         return _fixture.RayCast(out var output, ref input, childIndex: 0) ? output.Fraction : null;
     }
 

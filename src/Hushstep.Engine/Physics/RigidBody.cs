@@ -109,7 +109,7 @@ public sealed class RigidBody : Component
         }
 
         if (travel != Vector3.Zero)
-            Transform.Position = UseGravity ? BounceOffGround(Transform.Position + travel) : Transform.Position + travel;
+            Transform.Position = BounceOffGround(Transform.Position + travel);
     }
 
     protected override void OnEnabled() => World.Physics.Bodies.Add(this);
@@ -123,7 +123,7 @@ public sealed class RigidBody : Component
 
     private Vector3 BounceOffGround(Vector3 position)
     {
-        if (position.Y > RestHeight || Velocity.Y > 0)
+        if (!UseGravity || position.Y > RestHeight || Velocity.Y > 0)
             return position;
 
         var rebound = -Velocity.Y * Bounciness;

@@ -47,7 +47,8 @@ internal sealed class SpaceQuery
         foreach (ref readonly var candidate in candidates)
         {
             var offset = candidate.Center - origin;
-            if (MathF.Abs(Vector2.Cross(run, offset)) > candidate.Radius || Vector2.Dot(run, offset) < -candidate.Radius)
+            var (aside, behind) = (MathF.Abs(Vector2.Cross(run, offset)), -Vector2.Dot(run, offset));
+            if (aside > candidate.Radius || behind > candidate.Radius)
                 continue;
             if (Meet(candidate.Proxy, ray, length) is { } distance)
                 (nearest, length) = (candidate.Proxy, distance);

@@ -70,7 +70,8 @@ internal sealed class Tactician
         return Follow(toKey?.Risk <= bearable ? toKey : ChooseAttack(prey, routes, bearable) ?? refuge);
     }
 
-    private static float Distance(EnemyScript guard, Vector3 point) => Vector3.Distance(guard.Transform.Position, point);
+    private static float Distance(EnemyScript guard, Vector3 point) =>
+        Vector3.Distance(guard.Transform.Position, point);
 
     private static bool CanStrike(EnemyScript guard)
     {
@@ -80,9 +81,13 @@ internal sealed class Tactician
     }
 
     private static bool IsOpenFrom(EnemyScript guard, Vector3 point) =>
-        (guard.EnemyType != EnemyType.Shield
-            || (guard.State != EnemyState.Shooting && !guard.IsImmortal() && ThreatMap.Bearing(guard, point) > BehindShield))
-        && ThreatMap.IsOpen(point, guard.Transform.Position, Solids);
+        !IsShieldedFrom(guard, point) && ThreatMap.IsOpen(point, guard.Transform.Position, Solids);
+
+    // A bearer that is shooting, or has just been bumped, turns faster than anyone can run round it.
+    private static bool IsShieldedFrom(EnemyScript guard, Vector3 point) =>
+        guard.EnemyType == EnemyType.Shield
+        && (guard.State == EnemyState.Shooting || guard.IsImmortal()
+            || ThreatMap.Bearing(guard, point) <= BehindShield);
 
     private static float RiskOfStaying(Route route, ThreatMap threats) =>
         threats[route.End] * StayWeight
@@ -101,7 +106,8 @@ internal sealed class Tactician
             from route in routes.All
             where route.Risk <= bearable
             from guard in prey
-            where Distance(guard, route.Point) is > ApproachRange / 3 and <= ApproachRange && IsOpenFrom(guard, route.Point)
+            where Distance(guard, route.Point) is > ApproachRange / 3 and <= ApproachRange
+            where IsOpenFrom(guard, route.Point)
             let facing = 1 - ThreatMap.Bearing(guard, route.Point) / 180
             orderby route.Cost + facing * FacingCost - (guard == _quarry ? Loyalty : 0)
             select (guard, route);

@@ -5,7 +5,9 @@ using Hushstep.Game.Levels;
 
 namespace Hushstep.Harness.Tactics;
 
-/// <summary>What it costs to be seen on each cell, going by where the guards look now and where they are heading.</summary>
+/// <summary>
+/// What it costs to be seen on each cell, going by where the guards look now and where they are heading.
+/// </summary>
 internal sealed class ThreatMap
 {
     // A calm guard needs half a second to raise its gun; an alarmed one fires at once.
@@ -79,7 +81,8 @@ internal sealed class ThreatMap
 
     private void AddFan(Vector3 apex, Vector3 forward, float reach, float halfAngle, LayerMask cover, float threat)
     {
-        var (low, high) = (_level.Grid.ToCell(apex - new Vector3(reach)), _level.Grid.ToCell(apex + new Vector3(reach)));
+        var low = _level.Grid.ToCell(apex - new Vector3(reach));
+        var high = _level.Grid.ToCell(apex + new Vector3(reach));
         for (var x = low.X; x <= high.X; x++)
         {
             for (var y = low.Y; y <= high.Y; y++)

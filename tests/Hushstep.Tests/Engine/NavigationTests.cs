@@ -1,4 +1,5 @@
 using Hushstep.Engine.Navigation;
+using Hushstep.Engine.Tweening;
 using static Hushstep.Tests.Engine.Yard;
 
 namespace Hushstep.Tests.Engine;
@@ -75,8 +76,13 @@ public sealed class NavigationTests
     {
         using var yard = new Yard(Court);
         var agent = yard.Walker(At(0, 0), new NavAgent());
-        agent.Transform.Position = At(3, 1.5f);
-        yard.Step();
+        agent.Transform.TweenPosition(At(3, 1.5f), 0.2f);
+        for (var step = 0; step < 15; step++)
+        {
+            yard.Step();
+            Assert.False(yard.IsInWall(agent.Transform.Position));
+        }
+
         AssertNear(At(3, 1.2f), agent.Transform.Position);
 
         agent.Destination = At(3, 0);

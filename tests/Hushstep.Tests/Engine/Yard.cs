@@ -12,7 +12,9 @@ internal sealed class Yard : HeadlessHost
     public static readonly Layer Walls = new(2);
     public static readonly Layer Movers = new(3);
 
-    /// <summary>Lays a floor with a wall at each '#' of the plan, whose first row and column are at 0, and bakes it.</summary>
+    /// <summary>
+    /// Lays a floor with a wall at each '#' of the plan, whose first row and column are at 0, and bakes it.
+    /// </summary>
     public Yard(params string[] plan)
     {
         World.Physics.AllowContacts(Movers, LayerMask.Of(Walls, Movers));

@@ -11,7 +11,9 @@ internal static class Arena
     public const int Wall = AllDefinition.WallTile;
     public const int Bush = AllDefinition.BushTile;
 
-    /// <summary>A walled hall of 15 by 25 with the given props, no guard, and the player in its middle, at the origin.</summary>
+    /// <summary>
+    /// A walled hall of 15 by 25 with the given props, no guard, and the player in its middle, at the origin.
+    /// </summary>
     public static HeadlessGame Open(params (int X, int Z, int Code)[] props) => Open(new HostOptions(), props);
 
     public static HeadlessGame Open(HostOptions host, params (int X, int Z, int Code)[] props)

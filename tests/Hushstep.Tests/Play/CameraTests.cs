@@ -44,7 +44,8 @@ public sealed class CameraTests
         while (game.Player.Agent.HasPath)
         {
             game.Step();
-            Assert.True(IsOnScreen(game, game.PlayerPosition + Vector3.UnitX * AllDefinition.EnemyFovRadius, margin: 5));
+            var ahead = game.PlayerPosition + Vector3.UnitX * AllDefinition.EnemyFovRadius;
+            Assert.True(IsOnScreen(game, ahead, margin: 5));
         }
     }
 

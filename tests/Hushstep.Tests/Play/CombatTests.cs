@@ -122,7 +122,7 @@ public sealed class CombatTests
         game.LetPlayerDie();
         game.Run(3);
         Assert.Equal(15 + 100, diamonds.Count);
-        Assert.All(diamonds, diamond => Assert.True(diamond.Transform.Position is { X: > -6.5f, Y: < 0.3f, Z: > -11.5f }));
+        Assert.All(diamonds, it => Assert.True(it.Transform.Position is { X: > -6.5f, Y: < 0.3f, Z: > -11.5f }));
 
         GameEventSystem.RevivePlayer();
         game.Run(3.5f);

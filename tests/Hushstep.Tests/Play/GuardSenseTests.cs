@@ -75,7 +75,7 @@ public sealed class GuardSenseTests
         Assert.Equal(3 * (90 * open.Cone.MeshResolution).RoundToInt(), fan.Indices.Length);
         Assert.All(fan.Vertices[1..].ToArray(), vertex => Assert.Equal(4, vertex.Position.Length(), 0.001f));
 
-        var onWall = blocked.Cone.GetFovTest().Skip(1).Where(point => Vector3.Distance(point, At(0, 3)) < 3.99f).ToList();
+        var onWall = blocked.Cone.GetFovTest().Skip(1).Where(at => Vector3.Distance(at, At(0, 3)) < 3.99f).ToList();
         Assert.All(onWall, point => Assert.Equal(4.5f, point.Z, 0.001f));
         Assert.Equal(-0.5f, onWall[0].X, 0.02f);
         Assert.Equal(0.5f, onWall[^1].X, 0.02f);

@@ -23,11 +23,22 @@ public sealed class LevelBuildTests : IDisposable
 
         var outline = Solids().Select(wall => wall.Transform.Position).Where(at => at.Y > 1).ToList();
         Assert.Equal(48 + 56 + 64, outline.Count);
-        Assert.Equal((new Vector3(-8, 2, -9), new Vector3(7, 4, 8)), (outline.Aggregate(Vector3.Min), outline.Aggregate(Vector3.Max)));
+        Assert.Equal(new Vector3(-8, 2, -9), outline.Aggregate(Vector3.Min));
+        Assert.Equal(new Vector3(7, 4, 8), outline.Aggregate(Vector3.Max));
         Assert.Subset(made, Solids().ToHashSet());
         Assert.Empty(Live(Layers.BushBasic));
         Assert.Equal(new Rect(-5.5f, -6.5f, 10, 12), Live(Layers.Floor).Single().Footprint);
         Assert.Equal(At(0, -5), _game.PlayerPosition);
+    }
+
+    [Fact]
+    public void A_cell_with_an_unknown_code_is_reported_and_left_bare()
+    {
+        _game.Build(Hall(15, 25, (0, 0, 7)));
+        _game.Build(Hall(15, 25, (0, 0, 7)));
+
+        _game.Log.ExpectError("Type with index 7 not defined");
+        Assert.DoesNotContain(Solids(), prop => prop.Transform.Position == At(0, 0));
     }
 
     [Fact]
@@ -121,7 +132,8 @@ public sealed class LevelBuildTests : IDisposable
 
         Assert.Equal([At(-1, 5), At(1, 5)], Draws(() => Level.GetIdealLookAroundPosition(At(0, 5), ESide.North)));
         Assert.Equal([At(-1, -1), At(1, -1)], Draws(() => Level.GetIdealLookAroundPosition(At(0, 0), ESide.North)));
-        Assert.All(Draws(() => Level.GetNextPositionBaseAtDirectionOneWay(At(0, 5), ESide.East)), end => Assert.True(end.X >= 0));
+        var walkEnds = Draws(() => Level.GetNextPositionBaseAtDirectionOneWay(At(0, 5), ESide.East));
+        Assert.All(walkEnds, end => Assert.True(end.X >= 0));
     }
 
     private static IEnumerable<Vector3> Draws(Func<Vector3?> draw) =>

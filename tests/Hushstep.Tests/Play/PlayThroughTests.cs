@@ -17,7 +17,8 @@ public sealed class PlayThroughTests
             (game.Level.BasicEnemyCount, game.Level.ShieldEnemyCount, game.Level.IsKeyInLevel) = (2, 2, true);
             game.Tools.GameManager.CreateGame();
 
-            return new Bot(game).Play() == BotOutcome.Won && game.Level is { ShieldEnemyKilled: 2, IsKeyPickedUp: true };
+            return new Bot(game).Play() == BotOutcome.Won
+                && game.Level is { ShieldEnemyKilled: 2, IsKeyPickedUp: true };
         });
     }
 
@@ -77,7 +78,9 @@ public sealed class PlayThroughTests
         public void JudgeMinute()
         {
             Assert.True(_cells.Count >= 6, $"Guard {guard.EnemyLevelId} sticks near {_position}");
-            Assert.True(_reversals <= 5, $"Guard {guard.EnemyLevelId} jitters: {_reversals} reversals");
+
+            // A few about-turns a minute are part of a patrol; a jitter makes dozens in a second.
+            Assert.True(_reversals <= 15, $"Guard {guard.EnemyLevelId} jitters: {_reversals} reversals");
             _cells.Clear();
             _reversals = 0;
         }

@@ -44,7 +44,7 @@ public sealed class PlayerMovementTests
     [InlineData(EnemyType.Shield, 4, 3, 180)]
     [InlineData(EnemyType.Bonus, 4, 5, 0)]
     [InlineData(EnemyType.Shield, 4, -7, 0)]
-    public void A_tap_on_a_guards_outermost_part_marks_it_and_the_chase_follows_it(EnemyType type, int x, int z, int yaw)
+    public void A_tap_on_a_guards_outermost_part_marks_it_for_the_chase(EnemyType type, int x, int z, int yaw)
     {
         using var game = Open();
         var guard = game.Post(At(x, z), yaw, type);
@@ -67,7 +67,8 @@ public sealed class PlayerMovementTests
     [Fact]
     public void A_tap_deep_in_a_block_leaves_a_chase_alone_but_one_on_the_floor_ends_it()
     {
-        using var game = Open([.. from x in Enumerable.Range(-4, 3) from z in Enumerable.Range(-4, 3) select (x, z, Wall)]);
+        int[] block = [-4, -3, -2];
+        using var game = Open([.. from x in block from z in block select (x, z, Wall)]);
         var guard = game.Post(At(0, 6), yaw: 0);
         game.TapFloor(guard.Transform.Position);
 
@@ -95,7 +96,7 @@ public sealed class PlayerMovementTests
         var line = Curver.BestSmoothingCurve([At(0, 0), At(0, 4), At(4, 4)], smoothness: 2);
 
         Assert.Equal((16, At(0, 0), At(4, 4)), (line.Length, line[0], line[^1]));
-        Assert.All(line, point => Assert.True(point.X >= 0 && point.Z <= 4 && Vector3.Distance(point, At(0, 4)) > 0.3f));
+        Assert.All(line, at => Assert.True(at.X >= 0 && at.Z <= 4 && Vector3.Distance(at, At(0, 4)) > 0.3f));
         Assert.Empty(Curver.BestSmoothingCurve([], smoothness: 2));
     }
 }

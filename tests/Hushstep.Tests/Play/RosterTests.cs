@@ -1,0 +1,53 @@
+using Hushstep.Game.Core;
+using Hushstep.Game.Guards;
+using static Hushstep.Tests.Play.Arena;
+
+namespace Hushstep.Tests.Play;
+
+public sealed class RosterTests
+{
+    [Fact]
+    public void Guards_are_numbered_kind_by_kind_and_each_takes_a_place_of_its_own()
+    {
+        using var game = Open();
+        Vector3[] places = [At(-2, 9), At(-1, 9), At(0, 9), At(1, 9)];
+
+        game.Tools.EnemyManager.CreateEnemies(2, 1, 1, [.. places]);
+
+        Assert.Equal(
+            [(0, EnemyType.Basic), (1, EnemyType.Basic), (2, EnemyType.Shield), (3, EnemyType.Bonus)],
+            game.Guards.Select(guard => (guard.EnemyLevelId, guard.EnemyType)));
+        Assert.Equal(places, game.Guards.Select(guard => guard.Transform.Position).OrderBy(place => place.X));
+    }
+
+    [Theory]
+    [InlineData(1, EnemyState.Question)]
+    [InlineData(2, EnemyState.Idle)]
+    public void An_alarm_that_fewer_than_two_hear_also_goes_to_the_nearest_guard_left(int hearers, EnemyState state)
+    {
+        using var game = Open();
+        var (sender, outsider) = (game.Post(At(0, 11), yaw: 0), game.Post(At(0, -9), yaw: 180));
+        for (var i = 0; i < hearers; i++)
+            game.Post(At(i, 5), yaw: 0);
+
+        game.Tools.EnemyManager.AlertNearEnemies(sender, At(0, 0), AllDefinition.AlertOthersDistance);
+
+        Assert.Equal((EnemyState.Idle, state), (sender.State, outsider.State));
+    }
+
+    [Fact]
+    public void Every_exclamation_flashes_its_cone_but_a_guard_that_joins_a_fight_does_so_quietly()
+    {
+        using var game = Open();
+        var (first, second, joiner) = (game.Post(At(0, 9), 0), game.Post(At(2, 9), 0), game.Post(At(4, 9), 0));
+
+        first.SwitchState(EnemyState.Exclamation);
+        second.SwitchState(EnemyState.Exclamation);
+        joiner.SwitchState(EnemyState.Shooting);
+
+        Assert.Equal(2, game.CountSounds(Sounds.ReloadGun));
+        Assert.Equal([first, second], game.Guards.Where(IsRed));
+
+        static bool IsRed(EnemyScript guard) => guard.Cone.fovRenderer.Material == guard.Cone.FovRedMaterial;
+    }
+}
