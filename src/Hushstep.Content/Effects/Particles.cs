@@ -12,12 +12,12 @@ internal static class Particles
     // In radii. Seen from above, a shaft has to be very tall to look tall at all.
     private const float BeamHeight = 12;
 
-    private static readonly Mesh Cloud = Ball(Color.White, 0.5f, sides: 8)
+    private static readonly Mesh Cloud = Ball(Color.White, 0.5f, sides: 8).Bottomless()
         .Shaded(Paints.Occlusion.Lighter(0.35f), from: 0.3f, to: -0.4f).ToMesh("Cloud");
 
     private static readonly Mesh Chip = Lathe(Color.White, 4, (0, -0.7f), (0.4f, 0), (0, 0.7f)).Mottled(0.1f).ToMesh("Chip");
     private static readonly Mesh Star = Shapes.Star(Color.White, 0.5f).Mottled(0.08f).Lying().ToMesh("Star");
-    private static readonly Mesh Sparkle = Shapes.Star(Color.White, 0.5f, points: 4, waist: 0.28f).Pitch(-115).ToMesh("Sparkle");
+    private static readonly Mesh Sparkle = Spire(Color.White, 0.5f, 0.05f, points: 4, waist: 0.28f).Pitch(-25).ToMesh("Sparkle");
 
     private static readonly Mesh Wave = Arc(Color.White, 0.6f, 360).ToMesh("Wave");
 

@@ -114,7 +114,7 @@ public static class GuardModels
 
     private sealed class Guard(Figure figure, Gun gun, Geometry.Shape? shield = null)
     {
-        public Puppet Puppet { get; } = new(figure);
+        public Puppet Puppet { get; } = new(figure, isOneOfMany: true);
 
         public Gun Gun => gun;
 

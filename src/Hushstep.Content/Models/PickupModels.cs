@@ -56,9 +56,9 @@ public static class PickupModels
             .Show(TracerMesh, Model.Glow, castsShadow: false);
 
     /// <summary>A cut diamond around the origin, point down.</summary>
-    internal static Shape Gem(float radius)
+    private static Shape Gem(float radius)
     {
-        const int Facets = 6;
+        const int Facets = 5;
         return Lathe(Cyan, Facets, (0, -1.15f), (1, 0.1f), (0.58f, 0.6f))
             .Painted((center, normal) =>
             {

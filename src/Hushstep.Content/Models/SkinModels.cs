@@ -53,7 +53,9 @@ public static class SkinModels
     {
         // Every figure has materials of its own, so that the wounded player's tint never reaches a portrait.
         var surface = new Material { TintColor = Paints.Alarm, ShowsThrough = true };
-        var line = new Material { TintColor = Paints.Ink, ShowsThrough = true, IsLit = false };
+
+        // Blended, so that it is drawn last and does not count as something that hides the figure.
+        var line = new Material { Color = Color.White.WithAlpha(Model.Blended), TintColor = Paints.Ink, IsLit = false, Order = 4 };
         var parts = puppet.Build(root, surface, line);
 
         var slash = parts[Joint.Body].Object.AddChild("Slash", new Vector3(0, 0.45f, 0));

@@ -13,8 +13,8 @@ internal static class Clothes
 
     private const float Depth = 0.86f;
 
-    public static Shape Tunic(Color color, int sides = 14) =>
-        Lathe(color, sides, (0.13f, 0.19f), (0.205f, 0.23f), (0.215f, 0.34f), (0.195f, 0.5f), (0.11f, 0.61f))
+    public static Shape Tunic(Color color) =>
+        Lathe(color, 14, (0.13f, 0.19f), (0.205f, 0.23f), (0.215f, 0.34f), (0.195f, 0.5f), (0.11f, 0.61f))
             .Smooth()
             .Scaled(1, 1, Depth);
 
@@ -39,12 +39,13 @@ internal static class Clothes
         OnChest(Ball(color, 0.02f, sides: 6), 0.4f) + OnChest(Ball(color, 0.02f, sides: 6), 0.47f);
 
     public static Shape Sleeve(Color cloth, Color hand) =>
-        Strand(cloth, (-0.04f, 0.01f, 0, 0.06f), (0.06f, -0.03f, 0, 0.07f), (Hand.X, Hand.Y + 0.03f, Hand.Z - 0.02f, 0.062f))
-        + Ball(hand, 0.072f).At(Hand);
+        Tube(cloth, 8, (-0.04f, 0.01f, 0, 0.06f), (0.055f, -0.035f, 0.005f, 0.068f), (Hand.X, Hand.Y + 0.03f, Hand.Z - 0.02f, 0.062f))
+            .Smooth()
+        + Ball(hand, 0.072f, sides: 10).At(Hand);
 
     public static Shape Trouser(Color cloth, Color shoe) =>
         Lathe(cloth, 8, (0.065f, -0.18f), (0.08f, 0.02f)).Smooth()
-        + Ball(shoe, 0.1f).Scaled(0.88f, 0.85f, 1.25f).Above(-0.035f).At(0, -0.205f, 0.03f);
+        + Ball(shoe, 0.1f, sides: 10).Scaled(0.88f, 0.85f, 1.25f).Above(-0.035f).At(0, -0.205f, 0.03f);
 
     /// <summary>Hangs from the shoulders, down the back.</summary>
     public static Shape Cape(Color color) =>

@@ -28,7 +28,7 @@ internal sealed class Gun(Shape shape, float x, float muzzle)
         parts[Flash].Scale *= FlashSize.At(phase);
     });
 
-    private readonly Piece _piece = new("Gun", shape);
+    private readonly Piece _piece = new("Gun", shape) { IsMinor = true };
 
     public static Gun Rifle(Color sleeve) => new(Soldiers.Rifle(sleeve), x: 0.2f, muzzle: 0.8f);
 
@@ -49,5 +49,5 @@ internal sealed class Gun(Shape shape, float x, float muzzle)
     }
 
     private static Shape Flame(Color color) =>
-        Blade(color, 0.1f, (0, -0.03f), (0.24f, 0.14f), (0.09f, 0.18f), (0, 0.55f), (-0.09f, 0.18f), (-0.24f, 0.14f)).Pitch(90);
+        Patch(color, (0, 0.03f), (0.26f, -0.16f), (0.1f, -0.2f), (0, -0.6f), (-0.1f, -0.2f), (-0.26f, -0.16f)).Lying();
 }

@@ -13,15 +13,15 @@ internal static class Heads
     // A little over the 2 of a sphere, for full cheeks and a broad brow.
     private const float Squareness = 2.4f;
 
-    public static Shape Skull(Color color, float size = 1, int sides = 20)
+    public static Shape Skull(Color color, float size = 1)
     {
-        var bands = sides * 3 / 5;
-        var profile = Enumerable.Range(0, bands + 1).Select(i =>
+        const int Sides = 20, Bands = 12;
+        var profile = Enumerable.Range(0, Bands + 1).Select(i =>
         {
-            var (sin, cos) = float.SinCosPi((float)i / bands);
+            var (sin, cos) = float.SinCosPi((float)i / Bands);
             return (Squared(sin), -HalfHeight * Squared(cos));
         });
-        return Lathe(color, sides, [.. profile]).Smooth().Scaled(size);
+        return Lathe(color, Sides, [.. profile]).Smooth().Scaled(size);
 
         static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 2 / Squareness), value);
     }
@@ -59,8 +59,7 @@ internal static class Heads
         Skull(color, size).Above(from).Below(to);
 
     /// <summary>The rounded crown of a cap or helmet, from a height upward.</summary>
-    public static Shape Dome(Color color, float from, float size = 1.12f, int sides = 20) =>
-        Skull(color, size, sides).Above(from);
+    public static Shape Dome(Color color, float from, float size = 1.12f) => Skull(color, size).Above(from);
 
     public static Shape Peak(Color color, float y, float length = 0.62f) =>
         Ball(color, 1, sides: 12).Scaled(0.78f, 0.09f, length).Pitch(-6).At(0, y, 0.92f);

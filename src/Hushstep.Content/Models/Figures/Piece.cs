@@ -12,18 +12,21 @@ internal sealed class Piece(string name, Shape solid, Shape? markings = null)
     private static readonly Color Underside = Color.Hex(0xf0d0d4);
 
     private readonly Mesh _mesh = (solid.SkyLit(Underside) + (markings ?? Shape.Empty)).ToMesh(name);
-    private readonly Mesh _outline = solid.Outline(Paints.Ink, LineWidth).ToMesh($"{name} outline");
+    private readonly Lazy<Mesh> _outline = new(() => solid.Outline(Paints.Ink, LineWidth).ToMesh($"{name} outline"));
+
+    /// <summary>Too small in a crowd to be worth an outline or a shadow, which triple what it costs to draw.</summary>
+    public bool IsMinor { get; init; }
 
     /// <summary>Shows the piece on a new child.</summary>
     public SceneObject AddTo(SceneObject parent, Vector3 position, Material surface, Material line)
     {
         var part = parent.AddChild(name, position);
-        if (!_mesh.Indices.IsEmpty)
-            part.Show(_mesh, surface);
+        if (_mesh.Indices.IsEmpty)
+            return part;
 
-        // On a child, because an object's material is looked for on its first renderer.
-        if (!_outline.Indices.IsEmpty)
-            part.AddChild("Outline").Show(_outline, line, castsShadow: false);
+        part.Show(_mesh, surface, castsShadow: !IsMinor);
+        if (!IsMinor)
+            part.AddChild("Outline").Show(_outline.Value, line, castsShadow: false);
         return part;
     }
 }

@@ -4,7 +4,8 @@ using Hushstep.Engine.Graphics;
 namespace Hushstep.Content.Models.Figures;
 
 /// <summary>A <see cref="Figure"/> turned into meshes, ready to be jointed onto any number of objects.</summary>
-internal sealed class Puppet(Figure figure)
+/// <param name="isOneOfMany">Saves on the parts that hardly show from above.</param>
+internal sealed class Puppet(Figure figure, bool isOneOfMany = false)
 {
     /// <summary>How much larger than its shapes a character stands in the world.</summary>
     public const float Size = 1.08f;
@@ -23,10 +24,10 @@ internal sealed class Puppet(Figure figure)
 
     private readonly Piece _torso = new("Torso", figure.Torso.At(-Waist));
     private readonly Piece _head = new("Head", OnNeck(figure.Head), OnNeck(Heads.OnSkull(figure.Face)));
-    private readonly Piece _eyes = new("Eyes", Shape.Empty, OnNeck(Heads.OnSkull(figure.Eyes)).At(-EyesFromNeck));
+    private readonly Piece _eyes = new("Eyes", OnNeck(Heads.OnSkull(figure.Eyes)).At(-EyesFromNeck)) { IsMinor = true };
     private readonly Piece _leftArm = new("Left arm", figure.Arm.Mirrored());
     private readonly Piece _rightArm = new("Right arm", figure.Arm + figure.Weapon.Yaw(-15).Roll(-14).Pitch(24).At(Clothes.Hand));
-    private readonly Piece _leg = new("Leg", figure.Leg);
+    private readonly Piece _leg = new("Leg", figure.Leg) { IsMinor = isOneOfMany };
     private readonly Piece _trail = new("Trail", figure.Trail.At(-Nape));
 
     /// <summary>Stands the character on the floor below <paramref name="root"/>; answers its parts by <see cref="Joint"/>.</summary>

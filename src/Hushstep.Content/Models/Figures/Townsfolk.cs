@@ -23,7 +23,8 @@ internal static class Townsfolk
         Arm = Sleeve(Cream, Lemon),
         Leg = Trouser(Teal, Charcoal),
         Weapon = Shaft(Wood, 0.58f) + Cylinder(Slate, 0.05f, 0.07f).Up(0.52f)
-            + Strand(Silver, (0, 0.56f, 0, 0.03f), (0, 0.76f, 0.06f, 0.045f), (0, 0.74f, 0.16f, 0.04f), (0, 0.6f, 0.17f, 0.025f)).Around(7),
+            + Tube(Silver, 6, (0, 0.56f, 0, 0.03f), (0, 0.73f, 0.06f, 0.045f), (0, 0.72f, 0.14f, 0.04f), (0, 0.6f, 0.17f, 0.025f))
+                .Smooth().Around(7),
     };
 
     public static Figure Woodcutter() => new()

@@ -45,7 +45,7 @@ internal static class Autumn
         Boxes = [Cargo.Crate(Oak, braces: 1), Cargo.Strapped(Hay, Paints.Leather, bevel: 0.11f)],
         Bushes =
         [
-            Shrub(Fern, FernTip, leafWidth: 0.32f, leaves: 7) + Dotted(Lump(Marigold, 0.05f).Bottomless()),
+            Shrub(Fern, FernTip, leafWidth: 0.32f, leaves: 7) + Dotted(Berry(Marigold)),
             Shrub(Heather, HeatherTip, leafWidth: 0.27f, leaves: 8),
         ],
         Pebbles =

@@ -35,8 +35,9 @@ internal static class Masonry
         {
             var y = Shoulder - (row + 0.5f) * height;
             var joint = row % 2 == 0 ? 0.17f : -0.17f;
-            stones.Add(Stone(-0.5f, joint, y));
-            stones.Add(Stone(joint, 0.5f, y));
+
+            // Rows below the floor show only in the far ring, and do with one stone each.
+            stones.Add(y > 0 ? Stone(-0.5f, joint, y) + Stone(joint, 0.5f, y) : Stone(-0.5f, 0.5f, y));
         }
 
         return OnFront(Shape.Join(stones).Mottled(0.06f));

@@ -38,7 +38,7 @@ internal static class Plants
 
     /// <summary>Faceted balls of leaves, lighter toward the sky.</summary>
     public static Shape Foliage(Color low, Color high, params (float X, float Y, float Z, float Radius)[] clumps) =>
-        Shape.Join(clumps.Select((clump, i) => Lump(low, clump.Radius, fine: clump.Radius > 0.3f)
+        Shape.Join(clumps.Select((clump, i) => Lump(low, clump.Radius, fine: clump.Radius > 0.35f)
             .Roughened(clump.Radius * 0.07f, seed: i)
             .Graded(high, from: -0.3f * clump.Radius, to: clump.Radius)
             .Yaw(i * 47)
@@ -75,8 +75,9 @@ internal static class Plants
         Cone(root, 0.04f, 0.24f, sides: 3).Graded(tip, 0, 0.2f).Bottomless().Pitch(32).At(0, 0, 0.02f).Around(4);
 
     public static Shape Blossom(Color petals, Color heart, float radius = 0.08f) =>
-        (Oval(petals, radius, radius, sides: 6) + Oval(heart, radius * 0.4f, radius * 0.4f, sides: 4).At(0, 0, 0.01f))
-        .Lying();
+        Cone(petals, radius, 0.02f, sides: 5).Bottomless() + Panel(heart, radius * 0.6f, radius * 0.6f).Lying().Up(0.025f);
+
+    public static Shape Berry(Color color) => Cone(color, 0.06f, 0.05f, sides: 4).Bottomless().Smooth();
 
     private static Shape Stone(Color color, float radius) =>
         Lathe(color.Darker(0.1f), 5, (radius, 0), (radius * 0.65f, radius * 0.7f))
@@ -87,8 +88,7 @@ internal static class Plants
     // Only the side that faces the sky once the leaf leans outward.
     private static Shape Frond(Color color, float width, float length)
     {
-        Vector3 root = Vector3.Zero, tip = new(0, length, 0.08f), rib = new(0, length * 0.6f, -width * 0.3f);
-        Vector3[] edge = [root, new(-width / 2, length * 0.5f, 0), new(-width * 0.38f, length * 0.8f, 0.02f), tip];
-        return Shape.FromFaces(color, edge.Zip(edge.Skip(1), (from, to) => new[] { rib, from, to })).Paired();
+        Vector3 side = new(-width * 0.56f, length * 0.66f, width * 0.2f), tip = new(0, length, 0);
+        return Shape.FromFaces(color, [[Vector3.Zero, side, tip]]).Paired();
     }
 }

@@ -47,7 +47,7 @@ internal static class Snowfield
         Bushes =
         [
             Shrub(Juniper, Rime, leafWidth: 0.3f, leaves: 8),
-            Shrub(Juniper, Rime, leafWidth: 0.34f, leaves: 7) + Dotted(Lump(Snow, 0.06f).Bottomless()),
+            Shrub(Juniper, Rime, leafWidth: 0.34f, leaves: 7) + Dotted(Berry(Snow)),
         ],
         Pebbles =
         [
