@@ -13,7 +13,8 @@ public static class LevelEffects
     private const float SpawnSeconds = 1;
     private const float RespawnSeconds = 2;
 
-    private static readonly Mesh Flash = (Star(Orange, 0.42f, points: 7).Lying() + Star(Cream, 0.27f, points: 7).Lying().Up(0.12f))
+    private static readonly Mesh Flash =
+        (Star(Orange, 0.42f, points: 7).Lying() + Star(Cream, 0.27f, points: 7).Lying().Up(0.12f))
         .ToMesh("Flash");
 
     private static readonly Curve FlashSize = new((0, 0.5f), (0.15f, 1), (0.6f, 0));
@@ -24,7 +25,8 @@ public static class LevelEffects
         parts[0].Angles.Y = 70 * phase;
     });
 
-    public static Material PathLineMaterial { get; } = new() { IsLit = false, Color = Chalk.WithAlpha(0.8f), Order = 2 };
+    public static Material PathLineMaterial { get; } = new() { IsLit = false, Color = Chalk.WithAlpha(0.8f),
+        Order = 2 };
 
     public static void Spawn(SceneObject root) => Arrival(root, Cyan, SpawnSeconds);
 
@@ -80,7 +82,8 @@ public static class LevelEffects
         floor.Add(Particles.Smoke([Chalk, color.Lighter(0.7f)], count: 10, size: 0.42f, reach: 1, delay: seconds));
     }
 
-    private static SceneObject OnFloor(SceneObject root) => root.AddChild("Floor", new Vector3(0, Model.FloorY + 0.05f, 0));
+    private static SceneObject OnFloor(SceneObject root) =>
+        root.AddChild("Floor", new Vector3(0, Model.FloorY + 0.05f, 0));
 
     private static SceneObject AtChest(SceneObject root) =>
         root.AddChild("Chest", new Vector3(0, Model.FloorY + Model.GunHeight, 0));

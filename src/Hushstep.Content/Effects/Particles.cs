@@ -15,13 +15,16 @@ internal static class Particles
     private static readonly Mesh Cloud = Ball(Color.White, 0.5f, sides: 8).Bottomless()
         .Shaded(Paints.Occlusion.Lighter(0.35f), from: 0.3f, to: -0.4f).ToMesh("Cloud");
 
-    private static readonly Mesh Chip = Lathe(Color.White, 4, (0, -0.7f), (0.4f, 0), (0, 0.7f)).Mottled(0.1f).ToMesh("Chip");
+    private static readonly Mesh Chip =
+        Lathe(Color.White, 4, (0, -0.7f), (0.4f, 0), (0, 0.7f)).Mottled(0.1f).ToMesh("Chip");
     private static readonly Mesh Star = Shapes.Star(Color.White, 0.5f).Mottled(0.08f).Lying().ToMesh("Star");
-    private static readonly Mesh Sparkle = Spire(Color.White, 0.5f, 0.05f, points: 4, waist: 0.28f).Pitch(-25).ToMesh("Sparkle");
+    private static readonly Mesh Sparkle =
+        Spire(Color.White, 0.5f, 0.05f, points: 4, waist: 0.28f).Pitch(-25).ToMesh("Sparkle");
 
     private static readonly Mesh Wave = Arc(Color.White, 0.6f, 360).ToMesh("Wave");
 
-    private static readonly Mesh Column = Shape.Join(new[] { 1, 0.7f, 0.4f }.Select(radius => Cylinder(Color.White, radius, BeamHeight, 16)))
+    private static readonly Mesh Column =
+        Shape.Join(new[] { 1, 0.7f, 0.4f }.Select(radius => Cylinder(Color.White, radius, BeamHeight, 16)))
         .Graded(Color.White.WithAlpha(0), 0, BeamHeight).Bottomless().Topless().ToMesh("Beam");
 
     private static readonly Curve Spreading = new((-1, -1), (1, 1));
@@ -54,7 +57,8 @@ internal static class Particles
         Debris(Star, colors, count, speed, seconds, size: 0.4f, delay: 0);
 
     /// <summary>A ring that runs outward over the ground.</summary>
-    public static ParticleEmitter Ripple(Color color, float radius, float seconds, float delay = 0, bool loops = false) => new()
+    public static ParticleEmitter Ripple(Color color, float radius, float seconds, float delay = 0, bool loops = false) =>
+        new()
     {
         Mesh = Wave,
         Material = Model.Glow,

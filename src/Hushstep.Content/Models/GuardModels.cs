@@ -18,8 +18,10 @@ public static class GuardModels
     private static readonly AnimatorParameter Die = new("die");
 
     private static readonly AnimationState Idle = Looping("Idle", 3.2f, Motions.Breathe);
-    private static readonly AnimationState Walk = Looping("Walk", 0.8f, (phase, parts) => Motions.Stride(phase, parts, 0.55f));
-    private static readonly AnimationState Run = Looping("Run", 0.46f, (phase, parts) => Motions.Stride(phase, parts, 0.9f));
+    private static readonly AnimationState Walk =
+        Looping("Walk", 0.8f, (phase, parts) => Motions.Stride(phase, parts, 0.55f));
+    private static readonly AnimationState Run =
+        Looping("Run", 0.46f, (phase, parts) => Motions.Stride(phase, parts, 0.9f));
     private static readonly AnimationState Startle = new("Startle", 0.42f, Motions.Startle);
     private static readonly AnimationState Recoil = new("Recoil", 0.18f, Motions.Recoil);
     private static readonly AnimationState Fall = new("Fall", 0.42f, Motions.Fall);
@@ -34,7 +36,8 @@ public static class GuardModels
     ];
 
     private static readonly Curve PopSize = new((0, 0.2f), (0.4f, 1.3f), (0.7f, 0.92f), (1, 1));
-    private static readonly AnimationState Pop = new("Pop", 0.3f, (phase, parts) => parts[0].Scale *= PopSize.At(phase));
+    private static readonly AnimationState Pop =
+        new("Pop", 0.3f, (phase, parts) => parts[0].Scale *= PopSize.At(phase));
     private static readonly Sprite Exclamation = new VectorSprite("World/exclamation");
     private static readonly Sprite Question = new VectorSprite("World/question");
 
@@ -70,7 +73,8 @@ public static class GuardModels
         });
 
         // A guard is hidden in the step that it dies, so a double takes the fall.
-        var aftermath = model.Add(new Aftermath { Effect = scene => Knockout(scene, guard), Seconds = KnockoutSeconds });
+        var aftermath = model.Add(new Aftermath { Effect = scene => Knockout(scene, guard),
+            Seconds = KnockoutSeconds });
         body.Triggered += trigger =>
         {
             if (trigger == Die)
@@ -80,7 +84,8 @@ public static class GuardModels
         var torso = parts[Joint.Torso].Object;
         var shield = guard.Shield?.AddTo(torso, new Vector3(0, 0.2f, 0.56f), ShieldMaterial, Model.Unlit);
         return new GuardRig(
-            body, guard.Gun.AddTo(torso, Shot), shield?.Get<MeshRenderer>(), Mark(root, Exclamation), Mark(root, Question));
+            body, guard.Gun.AddTo(torso, Shot), shield?.Get<MeshRenderer>(), Mark(root, Exclamation),
+                Mark(root, Question));
     }
 
     private static void Knockout(SceneObject root, Guard guard)

@@ -11,7 +11,9 @@ internal static class Model
     /// <summary>How high above the floor guns are held and bullets are drawn.</summary>
     public const float GunHeight = 0.55f;
 
-    /// <summary>The most opaque that a material can be and still blend by the alpha of its vertices and particles.</summary>
+    /// <summary>
+    /// The most opaque that a material can be and still blend by the alpha of its vertices and particles.
+    /// </summary>
     public const float Blended = 0.99f;
 
     /// <summary>Shows vertex colours in the scene's light.</summary>

@@ -9,7 +9,7 @@ internal static class Paints
     public static readonly Color Charcoal = Color.Hex(0x30344a);
     public static readonly Color Slate = Color.Hex(0x56627e);
     public static readonly Color Steel = Color.Hex(0xa9b9d0);
-    public static readonly Color Silver = Color.Hex(0xe2ebf7);
+    public static readonly Color Silver = Color.Hex(0xdcecff);
     public static readonly Color Chalk = Color.Hex(0xffffff);
     public static readonly Color Cream = Color.Hex(0xfff1d0);
     public static readonly Color Linen = Color.Hex(0xe3d3ac);

@@ -23,7 +23,8 @@ public static class PickupModels
     })
     { Loops = true };
 
-    private static readonly AnimationState Twirling = new("Twirl", 1.1f, (phase, parts) => parts[0].Angles.Y = 360 * phase)
+    private static readonly AnimationState Twirling =
+        new("Twirl", 1.1f, (phase, parts) => parts[0].Angles.Y = 360 * phase)
     {
         Loops = true,
     };

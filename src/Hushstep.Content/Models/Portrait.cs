@@ -2,9 +2,12 @@ using Hushstep.Engine.Graphics;
 
 namespace Hushstep.Content.Models;
 
-/// <summary>Cameras that picture a figure from the front, in a light of their own and on a clear background.</summary>
+/// <summary>Pictures a figure from the front, in a light of its own and on a clear background.</summary>
 public static class Portrait
 {
+    /// <summary>How much of the world the picture shows from top to bottom, and the height of its middle.</summary>
+    internal const float ViewHeight = 1.9f, CenterHeight = 0.76f;
+
     private const float OpeningAngle = 20;
     private const float Downward = 11;
 
@@ -15,19 +18,12 @@ public static class Portrait
     /// Adds a camera that frames, head to toe, a skin model that stands on the origin of <paramref name="stage"/>
     /// at yaw 0. The picture should be about square.
     /// </summary>
-    public static Camera FullFigure(SceneObject stage, RenderTexture target) =>
-        AddCamera(stage, target, centerHeight: 0.78f, viewHeight: 1.9f);
-
-    /// <summary>Like <see cref="FullFigure"/>, as close as the tallest hat allows.</summary>
-    internal static Camera CloseUp(SceneObject stage, RenderTexture target) =>
-        AddCamera(stage, target, centerHeight: 0.78f, viewHeight: 1.74f);
-
-    private static Camera AddCamera(SceneObject stage, RenderTexture target, float centerHeight, float viewHeight)
+    public static Camera FullFigure(SceneObject stage, RenderTexture target)
     {
-        var distance = viewHeight / 2 / MathF.Tan(float.DegreesToRadians(OpeningAngle / 2));
+        var distance = ViewHeight / 2 / MathF.Tan(float.DegreesToRadians(OpeningAngle / 2));
         var eye = stage.AddChild("Portrait camera");
         eye.Transform.LocalRotation = Space.Euler(Downward, 180, 0);
-        eye.Transform.LocalPosition = new Vector3(0, Model.FloorY + centerHeight, 0)
+        eye.Transform.LocalPosition = new Vector3(0, Model.FloorY + CenterHeight, 0)
             - Vector3.Transform(Vector3.UnitZ, eye.Transform.LocalRotation) * distance;
         return eye.Add(new Camera
         {

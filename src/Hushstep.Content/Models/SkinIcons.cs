@@ -12,7 +12,8 @@ public sealed class SkinIcons : Component
     private const int Pixels = 256;
     private const float FirstShotSeconds = 0.5f;
     private const float SecondsPerShot = 0.05f;
-    private const float Turn = -18;
+    private const float Turn = -14;
+    private const float FilledShare = 0.92f;
 
     private static readonly Vector3 StudioPosition = Portrait.StagePosition + new Vector3(50, 0, 0);
 
@@ -31,7 +32,7 @@ public sealed class SkinIcons : Component
     private static void Studio(SceneObject root)
     {
         root.Transform.Position = StudioPosition;
-        var camera = Portrait.CloseUp(root, new RenderTexture(Pixels, Pixels));
+        var camera = Portrait.FullFigure(root, new RenderTexture(Pixels, Pixels));
         camera.Enabled = false;
         root.Add(new SkinIcons { _camera = camera });
     }
@@ -51,7 +52,27 @@ public sealed class SkinIcons : Component
     {
         var model = World.Spawn(SkinModels.For(skin), Object);
         model.Transform.Yaw = Turn;
+        FillPicture(model);
         _camera.Capture(Pixels, Pixels).Pixels.CopyTo(_icons[skin].Pixels, 0);
         model.Destroy();
+    }
+
+    // The camera leaves room for the tallest hat, which is wasted on a small tile.
+    private void FillPicture(SceneObject model)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var part in model.FindAllBelow<MeshRenderer>())
+        {
+            foreach (var vertex in part.Mesh!.Vertices)
+            {
+                var point = part.Transform.TransformPoint(vertex.Position) - Transform.Position;
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+
+        var scale = FilledShare * Portrait.ViewHeight / Math.Max(max.X - min.X, max.Y - min.Y);
+        model.Transform.LocalScale = new Vector3(scale);
+        model.Transform.LocalPosition = Vector3.UnitY * (Model.FloorY
+            + Portrait.CenterHeight) - (min + max) / 2 * scale;
     }
 }

@@ -13,7 +13,8 @@ public static class SkinModels
     private static readonly AnimatorParameter Attack = new("attack");
 
     private static readonly AnimationState Idle = Looping("Idle", 3.6f, Motions.Breathe);
-    private static readonly AnimationState Run = Looping("Run", 0.4f, (phase, parts) => Motions.Stride(phase, parts, 1));
+    private static readonly AnimationState Run =
+        Looping("Run", 0.4f, (phase, parts) => Motions.Stride(phase, parts, 1));
     private static readonly AnimationState Strike = new("Strike", 0.38f, Motions.Strike);
 
     private static readonly Mesh Slash = Shapes.Arc(Paints.Chalk, 0.35f, 230).Scaled(0.95f).Yaw(60).ToMesh("Slash");
@@ -55,7 +56,8 @@ public static class SkinModels
         var surface = new Material { TintColor = Paints.Alarm, ShowsThrough = true };
 
         // Blended, so that it is drawn last and does not count as something that hides the figure.
-        var line = new Material { Color = Color.White.WithAlpha(Model.Blended), TintColor = Paints.Ink, IsLit = false, Order = 4 };
+        var line = new Material { Color = Color.White.WithAlpha(Model.Blended), TintColor = Paints.Ink, IsLit = false,
+            Order = 4 };
         var parts = puppet.Build(root, surface, line);
 
         var slash = parts[Joint.Body].Object.AddChild("Slash", new Vector3(0, 0.45f, 0));
@@ -70,7 +72,8 @@ public static class SkinModels
         });
     }
 
-    private static AnimationState Looping(string name, float seconds, Motion motion) => new(name, seconds, (phase, parts) =>
+    private static AnimationState Looping(string name, float seconds, Motion motion) =>
+        new(name, seconds, (phase, parts) =>
     {
         motion(phase, parts);
         parts[Joint.Slash].Scale = Vector3.Zero;

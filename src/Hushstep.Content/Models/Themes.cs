@@ -19,7 +19,8 @@ public static class Themes
     private static readonly Material[] Thinning =
     [
         Model.Lit,
-        .. new[] { 0.8f, 0.62f, 0.46f, 0.32f }.Select(alpha => new Material { Color = Color.White.WithAlpha(alpha), Order = 3 }),
+        .. new[] { 0.8f, 0.62f, 0.46f,
+            0.32f }.Select(alpha => new Material { Color = Color.White.WithAlpha(alpha), Order = 3 }),
     ];
 
     private static readonly Lazy<ThemeConfig[]> All = new(() =>
@@ -38,7 +39,8 @@ public static class Themes
         floorMaterial = new Material { Color = look.Floor, CheckColor = look.FloorCheck },
         wallVariants =
         [
-            .. Variants($"{id} wall", look.Walls, Unturned).SelectMany(wall => Enumerable.Repeat(wall, PlainWallWeight)),
+            .. Variants($"{id} wall", look.Walls, Unturned)
+                .SelectMany(wall => Enumerable.Repeat(wall, PlainWallWeight)),
             .. Variants($"{id} rare wall", look.RareWalls, Unturned),
         ],
         treeVariants = Variants($"{id} tree", look.Trees, AnyTurn),

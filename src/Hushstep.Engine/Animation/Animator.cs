@@ -12,10 +12,14 @@ public sealed class Animator : Component, IAnimated
     private AnimationState? _state;
     private float _time;
 
-    /// <summary>Raised inside <see cref="SetTrigger"/>, so even if the object is hidden before it moves again.</summary>
+    /// <summary>
+    /// Raised inside <see cref="SetTrigger"/>, so even if the object is hidden before it moves again.
+    /// </summary>
     public event Action<AnimatorParameter>? Triggered;
 
-    /// <summary>What the motions pose, in the order that they index them. They rest as they stand when created.</summary>
+    /// <summary>
+    /// What the motions pose, in the order that they index them. They rest as they stand when created.
+    /// </summary>
     public required IReadOnlyList<Transform> Parts { get; init; }
 
     /// <summary>The first is where the animator starts, and starts again after being hidden.</summary>

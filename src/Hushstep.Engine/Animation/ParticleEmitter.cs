@@ -121,7 +121,8 @@ public sealed class ParticleEmitter : Renderer, IAnimated
 
         var local = Matrix4x4.CreateScale(particle.Size * SizeOverLife.At(life));
         if (Tumble != 0)
-            local *= Matrix4x4.CreateFromAxisAngle(particle.Axis, float.DegreesToRadians(particle.Heading + Tumble * age));
+            local *= Matrix4x4.CreateFromAxisAngle(particle.Axis,
+                float.DegreesToRadians(particle.Heading + Tumble * age));
         local.Translation = (heading * (particle.Radius + particle.Outward * coasted))
             .WithY(particle.Upward * coasted - Gravity * age * age / 2);
 

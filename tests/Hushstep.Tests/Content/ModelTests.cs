@@ -26,7 +26,8 @@ public class ModelTests
         ];
 
         // Away from the origin, a missing or reversed face changes the sum.
-        Assert.All(cases, known => Assert.Equal(known.Volume, VolumeOf(known.Solid.At(3, 4, 5).ToMesh("Solid")), 0.01f));
+        Assert.All(cases,
+            known => Assert.Equal(known.Volume, VolumeOf(known.Solid.At(3, 4, 5).ToMesh("Solid")), 0.01f));
     }
 
     [Fact]
@@ -42,7 +43,8 @@ public class ModelTests
                 variants => Assert.True(variants.DistinctBy(variant => variant.ObjMesh).Count() >= 2));
             Assert.All(theme.wallVariants, wall =>
                 Assert.Equal(-4, wall.ObjMesh.Vertices.ToArray().Min(vertex => vertex.Position.Y), 0.001f));
-            Assert.All(theme.wallVariants.Concat(theme.boxVariants), square => Assert.Equal(0, 4 % square.ObjMaterials.Count));
+            Assert.All(theme.wallVariants.Concat(theme.boxVariants),
+                square => Assert.Equal(0, 4 % square.ObjMaterials.Count));
             Assert.All(theme.bushVariant, bush =>
                 Assert.True(!bush.ObjMaterials[0].IsTranslucent && bush.ObjMaterials[^1].Color.A < 0.5f));
         });

@@ -9,7 +9,8 @@ public sealed class AnimationTests : IDisposable
     private static readonly AnimatorParameter Attack = new("attack");
 
     private static readonly AnimationState Idle = new("Idle", 1, (_, _) => { }) { Loops = true };
-    private static readonly AnimationState Run = new("Run", 1, (_, parts) => parts[0].Offset.Z = 1) { Loops = true, FadeIn = 0.2f };
+    private static readonly AnimationState Run =
+        new("Run", 1, (_, parts) => parts[0].Offset.Z = 1) { Loops = true, FadeIn = 0.2f };
     private static readonly AnimationState Strike = new("Strike", 0.5f, (phase, parts) => parts[0].Offset.X = phase);
 
     private readonly HeadlessHost _host = new();
@@ -98,7 +99,8 @@ public sealed class AnimationTests : IDisposable
         {
             _host.Run(0.5f);
             Assert.Equal(5, emitter.Instances.Length);
-            Assert.All(emitter.Instances.ToArray(), spark => Assert.Equal(1, spark.ToWorld.Translation.Length(), 0.001f));
+            Assert.All(emitter.Instances.ToArray(),
+                spark => Assert.Equal(1, spark.ToWorld.Translation.Length(), 0.001f));
             _host.Run(0.6f);
             Assert.True(emitter.Instances.IsEmpty);
             emitter.Object.SetActive(false);

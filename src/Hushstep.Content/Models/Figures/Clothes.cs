@@ -33,13 +33,15 @@ internal static class Clothes
     public static Shape Collar(Color color) => Hoop(color, 0.15f, 0.055f, sides: 12).Up(0.56f);
 
     /// <summary>Puts something small on the front of the tunic.</summary>
-    public static Shape OnChest(Shape badge, float y, float x = 0) => badge.At(x, y, 0.182f - x * x * 2.2f - Math.Max(y - 0.38f, 0) * 0.12f);
+    public static Shape OnChest(Shape badge, float y, float x = 0) =>
+        badge.At(x, y, 0.182f - x * x * 2.2f - Math.Max(y - 0.38f, 0) * 0.12f);
 
     public static Shape Buttons(Color color) =>
         OnChest(Ball(color, 0.02f, sides: 6), 0.4f) + OnChest(Ball(color, 0.02f, sides: 6), 0.47f);
 
     public static Shape Sleeve(Color cloth, Color hand) =>
-        Tube(cloth, 8, (-0.04f, 0.01f, 0, 0.06f), (0.055f, -0.035f, 0.005f, 0.068f), (Hand.X, Hand.Y + 0.03f, Hand.Z - 0.02f, 0.062f))
+        Tube(cloth, 8, (-0.04f, 0.01f, 0, 0.06f), (0.055f, -0.035f, 0.005f, 0.068f),
+            (Hand.X, Hand.Y + 0.03f, Hand.Z - 0.02f, 0.062f))
             .Smooth()
         + Ball(hand, 0.072f, sides: 10).At(Hand);
 

@@ -42,7 +42,8 @@ internal static class Faces
             .At(0, 0, 5 * Layer)
             .Paired();
 
-    public static Shape Blush(Color skin) => Oval(Color.Lerp(skin, Coral, 0.35f), 0.13f, 0.075f).At(0.6f, -0.38f, 0).Paired();
+    public static Shape Blush(Color skin) =>
+        Oval(Color.Lerp(skin, Coral, 0.35f), 0.13f, 0.075f).At(0.6f, -0.38f, 0).Paired();
 
     /// <param name="curve">How far the middle hangs below the corners; less than 0 for a scowl.</param>
     public static Shape Smile(float halfWidth = 0.17f, float curve = 0.08f, float tilt = 0) =>

@@ -12,7 +12,8 @@ internal sealed class Gun(Shape shape, float x, float muzzle)
     private const int Barrel = 0;
     private const int Flash = 1;
 
-    private static readonly Mesh FlashMesh = (Flame(Orange) + Flame(Cream).Scaled(0.62f).Up(0.06f)).ToMesh("Muzzle flash");
+    private static readonly Mesh FlashMesh =
+        (Flame(Orange) + Flame(Cream).Scaled(0.62f).Up(0.06f)).ToMesh("Muzzle flash");
 
     private static readonly Curve Kick = new((0, 1), (1, 0));
     private static readonly Curve FlashSize = new((0, 0.8f), (0.25f, 1.1f), (0.65f, 0));

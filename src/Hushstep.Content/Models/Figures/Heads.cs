@@ -46,13 +46,16 @@ internal static class Heads
         Skull(color, 1.09f).Above((brow + nape) / 2, slope: (brow - nape) / 2);
 
     /// <summary>Locks that fall over the brow, each by where it parts and where it ends.</summary>
-    public static Shape Fringe(Color color, params (float From, float To, float EndY)[] locks) => Shape.Join(locks.Select(
-        hair => Strand(color, (hair.From, 0.9f, 0.35f, 0.16f), ((hair.From + hair.To) / 2, 0.72f, 0.92f - 0.35f * MathF.Abs(hair.To), 0.3f),
+    public static Shape Fringe(Color color, params (float From, float To, float EndY)[] locks) =>
+        Shape.Join(locks.Select(
+        hair => Strand(color, (hair.From, 0.9f, 0.35f, 0.16f),
+            ((hair.From + hair.To) / 2, 0.72f, 0.92f - 0.35f * MathF.Abs(hair.To), 0.3f),
             (hair.To, hair.EndY, 1.08f - 0.45f * hair.To * hair.To, 0.03f))));
 
     /// <summary>Covers all but the face, with a rolled edge around the opening.</summary>
     public static Shape Hood(Color cloth, Color edge) =>
-        Skull(cloth, 1.15f).Behind(0.62f) + Hoop(edge, 0.92f, 0.13f, sides: 20).Pitch(90).Scaled(1.04f, 0.96f, 1).At(0, 0, 0.62f);
+        Skull(cloth, 1.15f).Behind(0.62f).Painted((_, normal) => normal.Z > 0.99f ? edge : null)
+        + Hoop(edge, 0.9f, 0.16f, sides: 24).Pitch(90).Scaled(1.03f, 0.97f, 1).At(0, 0, 0.64f);
 
     /// <summary>A strip around the skull between two heights.</summary>
     public static Shape Band(Color color, float from, float to, float size = 1.012f) =>
@@ -67,8 +70,10 @@ internal static class Heads
     /// <summary>A full beard around the jaw that hangs to a point.</summary>
     public static Shape Beard(Color color, float length) =>
         Skull(color, 1.09f).Below(-0.15f, slope: -0.42f).Before(-0.15f)
-        + Strand(color, (0, -0.62f, 0.55f, 0.5f), (0, -0.85f - length / 2, 0.82f, 0.48f), (0, -0.95f - length, 0.9f, 0.06f));
+        + Strand(color, (0, -0.62f, 0.55f, 0.5f), (0, -0.85f - length / 2, 0.82f, 0.48f),
+            (0, -0.95f - length, 0.9f, 0.06f));
 
     public static Shape Moustache(Color color, float droop) =>
-        Strand(color, (0.02f, -0.4f, 1, 0.08f), (0.28f, -0.46f, 1, 0.17f), (0.58f, -0.42f - droop, 0.85f, 0.02f)).Paired();
+        Strand(color, (0.02f, -0.4f, 1, 0.08f), (0.28f, -0.46f, 1, 0.17f), (0.58f, -0.42f - droop, 0.85f, 0.02f))
+            .Paired();
 }

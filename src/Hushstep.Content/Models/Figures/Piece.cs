@@ -9,7 +9,7 @@ internal sealed class Piece(string name, Shape solid, Shape? markings = null)
     private const float LineWidth = 0.018f;
 
     // Warm, because a cool shade turns faces grey.
-    private static readonly Color Underside = Color.Hex(0xf0d0d4);
+    private static readonly Color Underside = Color.Hex(0xecdadc);
 
     private readonly Mesh _mesh = (solid.SkyLit(Underside) + (markings ?? Shape.Empty)).ToMesh(name);
     private readonly Lazy<Mesh> _outline = new(() => solid.Outline(Paints.Ink, LineWidth).ToMesh($"{name} outline"));

@@ -26,11 +26,14 @@ internal sealed class Puppet(Figure figure, bool isOneOfMany = false)
     private readonly Piece _head = new("Head", OnNeck(figure.Head), OnNeck(Heads.OnSkull(figure.Face)));
     private readonly Piece _eyes = new("Eyes", OnNeck(Heads.OnSkull(figure.Eyes)).At(-EyesFromNeck)) { IsMinor = true };
     private readonly Piece _leftArm = new("Left arm", figure.Arm.Mirrored());
-    private readonly Piece _rightArm = new("Right arm", figure.Arm + figure.Weapon.Yaw(-15).Roll(-14).Pitch(24).At(Clothes.Hand));
+    private readonly Piece _rightArm =
+        new("Right arm", figure.Arm + figure.Weapon.Yaw(-15).Roll(-14).Pitch(24).At(Clothes.Hand));
     private readonly Piece _leg = new("Leg", figure.Leg) { IsMinor = isOneOfMany };
     private readonly Piece _trail = new("Trail", figure.Trail.At(-Nape));
 
-    /// <summary>Stands the character on the floor below <paramref name="root"/>; answers its parts by <see cref="Joint"/>.</summary>
+    /// <summary>
+    /// Stands the character on the floor below <paramref name="root"/>; answers its parts by <see cref="Joint"/>.
+    /// </summary>
     public List<Transform> Build(SceneObject root, Material surface, Material line)
     {
         var body = root.AddChild("Body", new Vector3(0, Model.FloorY, 0));
@@ -51,7 +54,8 @@ internal sealed class Puppet(Figure figure, bool isOneOfMany = false)
         ];
         return [.. joints.Select(joint => joint.Transform)];
 
-        SceneObject Add(Piece piece, SceneObject parent, Vector3 position) => piece.AddTo(parent, position, surface, line);
+        SceneObject Add(Piece piece, SceneObject parent, Vector3 position) =>
+            piece.AddTo(parent, position, surface, line);
     }
 
     private static Shape OnNeck(Shape head) => head.Scaled(SkullRadius).At(SkullFromNeck);

@@ -16,15 +16,15 @@ internal static class Rogues
     {
         Head = Skull(WarmSkin) + Hood(Azure, Frost)
             + Strand(Azure, (0, 0.5f, -0.5f, 0.55f), (0, 0.75f, -1.2f, 0.36f), (0, 0.2f, -1.65f, 0.04f))
-            + Skull(Chalk, 1.18f).Scaled(0.3f, 1, 1).Behind(0.6f).Above(0.3f)
-            + Leaf(Frost, 0.5f, 0.95f).Yaw(70).Pitch(-55).Roll(-35).At(0.98f, 0.25f, 0.3f).Paired()
-            + Skull(Navy, 1.03f).Below(-0.36f).Before(0.3f)
-            + Strand(Cocoa, (-0.25f, 0.72f, 0.6f, 0.2f), (0.05f, 0.6f, 0.92f, 0.17f), (0.3f, 0.36f, 0.95f, 0.02f)),
+            + Star(Lemon, 0.5f, points: 4, waist: 0.42f).Scaled(1, 1, 0.5f).Lying().Up(1.06f)
+            + Ball(Frost, 0.24f).At(0, 0.14f, -1.68f)
+            + Skull(Navy, 1.03f).Below(-0.36f).Before(0.3f),
         Eyes = Eyes(Azure),
-        Face = Brows(Cocoa, frown: 0.1f),
-        Torso = Tunic(Cobalt) + Belt(Navy, Gold) + Collar(Chalk),
-        Arm = Sleeve(Azure, Navy),
-        Leg = Trouser(Navy, Charcoal),
+        Face = Brows(Cocoa, frown: 0.09f).Up(-0.03f) + Tuft(-0.34f, 0.42f) + Tuft(0, 0.34f) + Tuft(0.34f, 0.44f),
+        Torso = Tunic(Cobalt) + Belt(Leather, Gold) + Collar(Chalk).Scaled(1.15f, 1, 1.15f).Up(-0.02f)
+            + Buttons(Gold).Up(-0.01f) + Box(Leather, 0.1f, 0.11f, 0.07f, 0.02f).Yaw(-45).At(-0.16f, 0.27f, 0.15f),
+        Arm = Sleeve(Azure, Chalk),
+        Leg = Trouser(Navy, Leather),
         Weapon = Hilt(Navy, Gold) + Sword(0.48f, 0.13f),
         Trail = ScarfEnd(0.16f, 0.3f) + ScarfEnd(-0.1f, 0.4f),
     };
@@ -32,18 +32,22 @@ internal static class Rogues
     public static Figure CatBurglar() => new()
     {
         Head = Skull(FairSkin) + Hood(Violet, Plum)
-            + (Cone(Violet, 0.42f, 0.75f).Smooth().Scaled(1, 1, 0.6f) + Cone(Rose, 0.26f, 0.52f).Scaled(1, 1, 0.5f).At(0, 0.04f, 0.15f))
+            + (Cone(Violet, 0.42f, 0.75f).Smooth().Scaled(1, 1, 0.6f)
+                + Cone(Rose, 0.26f, 0.52f).Scaled(1, 1, 0.5f).At(0, 0.04f, 0.15f))
                 .Roll(-22).At(0.58f, 0.76f, 0.15f).Paired(),
         Eyes = Eyes(Lime) + Lashes(),
         Face = Patch(Pink, (-0.07f, -0.3f), (0.07f, -0.3f), (0, -0.39f))
             + Smile(0.09f, 0.06f).At(0.09f, 0.04f, 0).Paired()
-            + (Stroke(Plum, 0.03f, (0.5f, -0.37f), (0.72f, -0.33f)) + Stroke(Plum, 0.03f, (0.48f, -0.46f), (0.66f, -0.49f))).Paired(),
+            + (Stroke(Plum, 0.03f, (0.5f, -0.37f), (0.72f, -0.33f))
+                + Stroke(Plum, 0.03f, (0.48f, -0.46f), (0.66f, -0.49f))).Paired(),
         Torso = Tunic(Violet) + Collar(Plum) + OnChest(Ball(Gold, 0.048f), 0.48f) + Stripe(Plum, 0.27f, 0.32f),
         Arm = Sleeve(Violet, Lilac),
         Leg = Trouser(Plum, Lilac),
         Weapon = Box(Plum, 0.17f, 0.06f, 0.07f, 0.02f).Up(0.07f)
-            + Shape.Join(Enumerable.Range(-1, 3).Select(i => Sword(0.3f, 0.05f, 0.04f).Roll(-9 * i).At(0.04f * i, -0.02f, 0))),
-        Trail = Strand(Violet, (0, 0.27f, -0.15f, 0.04f), (-0.15f, 0.16f, -0.42f, 0.045f), (-0.4f, 0.4f, -0.45f, 0.05f), (-0.36f, 0.62f, -0.4f, 0.05f))
+            + Shape.Join(Enumerable.Range(-1, 3)
+                .Select(i => Sword(0.3f, 0.05f, 0.04f).Roll(-9 * i).At(0.04f * i, -0.02f, 0))),
+        Trail = Strand(Violet, (0, 0.27f, -0.15f, 0.04f), (-0.15f, 0.16f, -0.42f, 0.045f), (-0.4f, 0.4f, -0.45f, 0.05f),
+            (-0.36f, 0.62f, -0.4f, 0.05f))
             + Ball(Lilac, 0.068f).At(-0.36f, 0.63f, -0.4f),
     };
 
@@ -66,11 +70,11 @@ internal static class Rogues
 
     public static Figure Pirate() => new()
     {
-        Head = Bare(TanSkin) + Hair(Cocoa) + Beard(Cocoa, 0.15f) + Band(Coral, 0.34f, 0.6f, 1.11f)
-            + (Ball(Navy, 1, sides: 16).Scaled(1.6f, 0.98f, 0.72f).Above(0)
-                + Hoop(Gold, 1, 0.08f).Scaled(1.6f, 1, 0.75f)
-                + Ball(Chalk, 0.2f).Scaled(1, 1, 0.4f).At(0, 0.52f, 0.62f)
-                + Box(Chalk, 0.7f, 0.08f, 0.06f).Roll(22).At(0, 0.27f, 0.7f).Paired()).Pitch(-12).At(0, 0.62f, 0.12f)
+        Head = Bare(TanSkin) + Hair(Cocoa) + Beard(Cocoa, 0.15f) + Dome(Coral, 0.34f)
+            + (Ball(Navy, 1, sides: 16).Scaled(1.6f, 0.98f, 0.8f).Above(0)
+                + Hoop(Gold, 1, 0.08f).Scaled(1.6f, 1, 0.82f)
+                + Ball(Chalk, 0.2f).Scaled(1, 1, 0.4f).At(0, 0.52f, 0.69f)
+                + Box(Chalk, 0.7f, 0.08f, 0.06f).Roll(22).At(0, 0.27f, 0.78f).Paired()).Pitch(-12).At(0, 0.62f, 0.12f)
             + Hoop(Gold, 0.14f, 0.04f, sides: 10).Pitch(90).At(-1.05f, -0.45f, 0.1f),
         Eyes = Eye(Wood).At(EyeSpread, EyeLine, 0),
         Face = Brows(Cocoa, 0.1f, 0.1f) + Oval(Ink, 0.24f, 0.23f).At(-EyeSpread, EyeLine, 0.01f)
@@ -100,6 +104,11 @@ internal static class Rogues
         Leg = Trouser(Charcoal, Straw),
         Weapon = Hilt(Ink, Gold, 0.12f) + Sword(0.68f, 0.075f, curve: 0.09f),
     };
+
+    private static Shape Tuft(float x, float tipY) =>
+        Patch(Cocoa, (x - 0.24f, 0.7f), (x, 0.72f), (x + 0.24f, 0.7f), (x + 0.2f, 0.56f), (x + 0.06f, tipY),
+            (x - 0.16f, 0.54f))
+            .At(0, 0, 0.02f);
 
     private static Shape ScarfEnd(float x, float y) =>
         Strand(Chalk, (0, 0.56f, -0.15f, 0.05f), (x / 2, 0.52f, -0.36f, 0.06f), (x, y, -0.56f, 0.025f));

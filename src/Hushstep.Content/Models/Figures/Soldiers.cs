@@ -45,9 +45,12 @@ internal static class Soldiers
 
     /// <summary>One arm and a short gun, to fire past a shield.</summary>
     public static Shape Pistol(Color sleeve) =>
-        (Box(Ink, 0.11f, 0.11f, 0.34f).At(0, 0, 0.42f) + Reach(sleeve, (-0.22f, 0), (0.02f, 0.1f), (0, 0.28f))).Bottomless();
+        (Box(Ink, 0.11f, 0.11f, 0.34f).At(0, 0, 0.42f) + Reach(sleeve, (-0.22f, 0), (0.02f, 0.1f), (0, 0.28f)))
+            .Bottomless();
 
-    /// <summary>A tower shield that curves around its bearer and leans back, so that its face shows from above.</summary>
+    /// <summary>
+    /// A tower shield that curves around its bearer and leans back, so that its face shows from above.
+    /// </summary>
     public static Shape Shield()
     {
         var plate = Box(Steel, 0.36f, 0.74f, 0.14f).Topped(Chalk);
@@ -64,6 +67,8 @@ internal static class Soldiers
         Leg = Block(Ink, 0.16f, 0.24f, (0, -0.24f), (0.04f, 0)).Graded(trousers, -0.24f, 0).At(0, 0, 0.03f),
     };
 
-    private static Shape Reach(Color sleeve, (float X, float Z) shoulder, (float X, float Z) elbow, (float X, float Z) hand) =>
-        Tube(sleeve, 4, (shoulder.X, 0, shoulder.Z, 0.08f), (elbow.X, -0.05f, elbow.Z, 0.08f), (hand.X, -0.03f, hand.Z, 0.065f));
+    private static Shape Reach(Color sleeve, (float X, float Z) shoulder, (float X, float Z) elbow,
+        (float X, float Z) hand) =>
+        Tube(sleeve, 4, (shoulder.X, 0, shoulder.Z, 0.08f), (elbow.X, -0.05f, elbow.Z, 0.08f),
+            (hand.X, -0.03f, hand.Z, 0.065f));
 }

@@ -23,14 +23,13 @@ internal static class Townsfolk
         Arm = Sleeve(Cream, Lemon),
         Leg = Trouser(Teal, Charcoal),
         Weapon = Shaft(Wood, 0.58f) + Cylinder(Slate, 0.05f, 0.07f).Up(0.52f)
-            + Tube(Silver, 6, (0, 0.56f, 0, 0.03f), (0, 0.73f, 0.06f, 0.045f), (0, 0.72f, 0.14f, 0.04f), (0, 0.6f, 0.17f, 0.025f))
-                .Smooth().Around(7),
+            + Strand(Silver, (0, 0.57f, 0, 0.035f), (0, 0.84f, 0.1f, 0.06f), (0, 0.6f, 0.18f, 0.028f)).Around(6),
     };
 
     public static Figure Woodcutter() => new()
     {
         Head = Bare(FairSkin) + Hair(Ginger) + Beard(Ginger, 0.3f) + Moustache(Ginger.Lighter(0.12f), 0.1f)
-            + Dome(Forest, 0.45f).Scaled(1, 1.2f, 1) + Hoop(Green, 0.98f, 0.18f, sides: 20).Pitch(-8).Up(0.52f)
+            + Dome(Cobalt, 0.45f).Scaled(1, 1.2f, 1) + Hoop(Cream, 0.98f, 0.18f, sides: 20).Pitch(-8).Up(0.52f)
             + Lump(Cream, 0.28f, fine: true).Up(1.38f),
         Eyes = Eyes(Green),
         Face = Brows(Ginger, 0.04f, 0.12f),
@@ -47,7 +46,8 @@ internal static class Townsfolk
     {
         Head = Bare(TanSkin) + Hair(Charcoal)
             + Lathe(Straw, 18, (1.62f, 0), (1.66f, 0.06f), (1.15f, 0.3f), (1.02f, 0.36f), (0.5f, 0.62f), (0, 0.9f))
-                .Painted((center, _) => center.Y is > 0.3f and < 0.36f ? Wood : null).Mottled(0.05f).Pitch(-14).At(0, 0.52f, -0.05f)
+                .Painted((center, _) => center.Y is > 0.3f and < 0.36f ? Cobalt : null).Mottled(0.05f).Pitch(-14)
+                    .At(0, 0.52f, -0.05f)
             + Strand(Lime, (0.12f, -0.54f, 0.88f, 0.025f), (0.5f, -0.42f, 1.15f, 0.025f), (0.85f, -0.5f, 1.2f, 0.06f)),
         Eyes = Eyes(Leather),
         Face = Brows(Charcoal, -0.02f) + Smile(0.2f, 0.09f) + Blush(TanSkin),
@@ -69,7 +69,8 @@ internal static class Townsfolk
         Eyes = Eyes(Azure),
         Face = Brows(Wood, 0.08f) + Grin(0.28f) + Panel(Cocoa, 0.09f, 0.075f).At(0.07f, -0.485f, 0.03f)
             + Stroke(Ink, 0.06f, (0.34f, -0.37f), (0.54f, -0.36f)).Paired(),
-        Torso = (Tunic(Orange) + Stripe(Chalk, 0.25f, 0.29f) + Stripe(Navy, 0.29f, 0.33f) + OnChest(Star(Chalk, 0.075f), 0.43f))
+        Torso = (Tunic(Orange) + Stripe(Chalk, 0.25f, 0.29f) + Stripe(Navy, 0.29f, 0.33f)
+            + OnChest(Star(Chalk, 0.075f), 0.43f))
             .Scaled(1.12f, 1, 1.08f),
         Arm = Sleeve(Orange, Navy) + Ball(Chalk, 0.095f).At(0.04f, 0.01f, 0),
         Leg = Trouser(Navy, Ink) + Box(Silver, 0.025f, 0.04f, 0.3f, 0.008f).At(0, -0.225f, 0.04f),
@@ -82,7 +83,8 @@ internal static class Townsfolk
         Head = Bare(WarmSkin) + Hair(Cobalt)
             + (Spike(12, 1.05f).Around(3) + Spike(48, 0.9f).Around(7).Yaw(25)).Pitch(-14)
             + Fringe(Cobalt, (0.1f, 0.45f, 0.3f), (-0.1f, -0.1f, 0.22f), (-0.3f, -0.6f, 0.3f))
-            + (Cylinder(Charcoal, 0.38f, 0.24f).Smooth() + Cylinder(Lemon, 0.24f, 0.3f).Smooth()).Roll(-90).At(0.95f, -0.12f, 0).Paired(),
+            + (Cylinder(Charcoal, 0.38f, 0.24f).Smooth() + Cylinder(Lemon, 0.24f, 0.3f).Smooth()).Roll(-90)
+                .At(0.95f, -0.12f, 0).Paired(),
         Eyes = Eyes(Cyan),
         Face = Smile(0.18f, 0.07f, tilt: 14) + Stroke(Cream, 0.1f, (-0.62f, -0.42f), (-0.46f, -0.38f)),
         Torso = Tunic(Charcoal) + Tunic(Chalk).Scaled(1.02f).Before(0.15f).Above(0.3f) + Belt(Ink, Silver)
@@ -113,9 +115,9 @@ internal static class Townsfolk
 
     private static Shape Turtle()
     {
-        var plate = Lathe(Green, 6, (0.36f, -0.08f), (0.28f, 0.08f));
+        var plate = Lathe(Orange, 6, (0.36f, -0.08f), (0.28f, 0.08f));
         var flipper = Ball(Lime, 0.36f, sides: 8).Scaled(0.6f, 0.3f, 1).Pitch(35).At(0, -0.12f, 1.15f);
-        return Ball(Forest, 1.1f, sides: 14).Scaled(1, 0.68f, 1).Above(0) + Hoop(Straw, 1.06f, 0.11f, sides: 18)
+        return Ball(Leather, 1.1f, sides: 14).Scaled(1, 0.68f, 1).Above(0) + Hoop(Straw, 1.06f, 0.11f, sides: 18)
             + plate.Up(0.74f) + plate.Pitch(33).At(0, 0.56f, 0.68f).Around(6)
             + flipper.Yaw(58).Paired() + flipper.Yaw(135).Paired()
             + Ball(Lime, 0.36f).At(0, 0.22f, 1.25f) + Ball(Ink, 0.07f, sides: 6).At(0.17f, 0.32f, 1.53f).Paired();

@@ -20,7 +20,9 @@ public sealed partial class Shape
     /// <summary>Drops the faces that look straight up, for things that something else covers.</summary>
     public Shape Topless() => new(_faces.Where(face => NormalOf(face).Y < 0.99f));
 
-    /// <summary>Keeps the points whose dot product with the direction is at least the limit, and closes the cut.</summary>
+    /// <summary>
+    /// Keeps the points whose dot product with the direction is at least the limit, and closes the cut.
+    /// </summary>
     private Shape Cut(Vector3 direction, float limit)
     {
         var faces = new List<Vertex[]>();

@@ -29,7 +29,9 @@ public sealed partial class Shape
         Color = vertex.Color * Color.Lerp(Color.White, shade, Share(vertex, from, to)),
     });
 
-    /// <summary>Multiplies by a shade the more a surface is turned from the sky, which gives form to the sunless side.</summary>
+    /// <summary>
+    /// Multiplies by a shade the more a surface is turned from the sky, which gives form to the sunless side.
+    /// </summary>
     public Shape SkyLit(Color shade) => MapVertices(vertex => vertex with
     {
         Color = vertex.Color * Color.Lerp(Color.White, shade, Math.Clamp(0.35f - 0.65f * vertex.Normal.Y, 0, 1)),

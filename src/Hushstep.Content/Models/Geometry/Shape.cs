@@ -20,7 +20,9 @@ public sealed partial class Shape
 
     public static Shape Join(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape._faces));
 
-    /// <summary>Flat faces from their corners. Corners that coincide count once, and faces without area are dropped.</summary>
+    /// <summary>
+    /// Flat faces from their corners. Corners that coincide count once, and faces without area are dropped.
+    /// </summary>
     public static Shape FromFaces(Color color, IEnumerable<Vector3[]> faces) => new(faces
         .Select(corners => Array.ConvertAll(corners, corner => new Vertex(corner, Vector3.Zero, color)))
         .Select(WithoutRepeats)

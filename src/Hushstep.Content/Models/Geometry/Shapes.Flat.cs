@@ -73,7 +73,8 @@ public static partial class Shapes
     public static Shape Lying(this Shape shape) => shape.Pitch(-90);
 
     private static (float X, float Y)[] StarOutline(float radius, int points, float waist) =>
-        [.. Circle(2 * points, radius, 0).Select((tip, i) => i % 2 == 0 ? tip : tip * waist).Select(at => (at.X, at.Z))];
+        [.. Circle(2 * points, radius, 0).Select((tip, i) => i % 2 == 0 ? tip : tip * waist)
+            .Select(at => (at.X, at.Z))];
 
     private static Vector3[] Anticlockwise((float X, float Y)[] outline)
     {

@@ -16,7 +16,9 @@ public static partial class Shapes
             Octagon(x - bevel, z - bevel, 0, y)]);
     }
 
-    /// <summary>A rectangular block with no underside, stacked from rings that each lie some way inside its plan.</summary>
+    /// <summary>
+    /// A rectangular block with no underside, stacked from rings that each lie some way inside its plan.
+    /// </summary>
     public static Shape Block(Color color, float width, float depth, params (float Inset, float Y)[] rings) =>
         Loft(color, [.. rings.Select(ring => Octagon(width / 2 - ring.Inset, depth / 2 - ring.Inset, 0, ring.Y))])
             .Bottomless();

@@ -39,7 +39,8 @@ internal static class Autumn
         [
             Trunk(Paints.Leather, 0.8f) + Foliage(Rust, Marigold, (0, 1.1f, 0, 0.5f), (0.32f, 0.85f, -0.2f, 0.27f),
                 (-0.34f, 0.9f, -0.12f, 0.25f)),
-            Trunk(Paints.Cream, 0.8f) + Foliage(Rust, Paints.Orange, (0.14f, 1.2f, 0.1f, 0.4f), (-0.24f, 0.95f, 0, 0.33f),
+            Trunk(Paints.Cream, 0.8f)
+                + Foliage(Rust, Paints.Orange, (0.14f, 1.2f, 0.1f, 0.4f), (-0.24f, 0.95f, 0, 0.33f),
                 (0.16f, 0.85f, -0.26f, 0.31f)),
         ],
         Boxes = [Cargo.Crate(Oak, braces: 1), Cargo.Strapped(Hay, Paints.Leather, bevel: 0.11f)],
@@ -74,5 +75,6 @@ internal static class Autumn
         Patch(color, (0, 0), (0.07f, 0.09f), (0, 0.23f), (-0.07f, 0.09f)).Lying().Yaw(yaw).Up(0.006f);
 
     private static Shape Mushroom() =>
-        (Cylinder(Paints.Cream, 0.035f, 0.1f, sides: 4) + Lathe(Paints.Wood, 6, (0.1f, 0.09f), (0.05f, 0.16f))).Bottomless();
+        (Cylinder(Paints.Cream, 0.035f, 0.1f, sides: 4) + Lathe(Paints.Wood, 6, (0.1f, 0.09f), (0.05f, 0.16f)))
+            .Bottomless();
 }

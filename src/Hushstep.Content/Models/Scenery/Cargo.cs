@@ -17,7 +17,8 @@ internal static class Cargo
     {
         const float Inner = Size - 2 * Batten, Sunk = Height - 0.05f;
         var planks = wood.Darker(0.2f);
-        var frame = Block(wood, Size, Size, (0, 0), (0, Height - 0.03f), (0.03f, Height), (Batten, Height), (Batten, Sunk))
+        var frame = Block(wood, Size, Size, (0, 0), (0, Height - 0.03f), (0.03f, Height), (Batten, Height),
+            (Batten, Sunk))
             .Painted((center, _) => center.Y is > Height / 2 and < Height - 0.02f ? planks.Darker(0.3f) : null);
         var lid = Slats(planks, Inner, Inner).Lying().Up(Sunk + 0.005f);
         var sides = Slats(planks, Inner, Height - 2 * Batten).At(0, Height / 2, Size / 2 + 0.004f).Around(4);
@@ -35,7 +36,8 @@ internal static class Cargo
         return Grounded((bulk + band + grooves).Up(Height / 2));
     }
 
-    public static Shape Grounded(Shape shape) => shape.Bottomless().Shaded(Paints.Occlusion, from: Height * 0.8f, to: -0.2f);
+    public static Shape Grounded(Shape shape) =>
+        shape.Bottomless().Shaded(Paints.Occlusion, from: Height * 0.8f, to: -0.2f);
 
     private static Shape Slats(Color color, float width, float height) =>
         Shape.Join(Enumerable.Range(-1, 3).Select(i => Panel(color, width, height / 3 - 0.018f).Up(i * height / 3)))

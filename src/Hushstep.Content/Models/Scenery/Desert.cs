@@ -67,7 +67,8 @@ internal static class Desert
         + Patch(Stratum, (0.22f, 0.1f), (0.2f, 0.05f), (0.02f, 0.16f));
 
     private static Shape Ripples() => Shape.Join(Enumerable.Range(-1, 3).Select(i =>
-        Patch(RakedSand.Darker(0.09f), (-0.24f, 0), (0, 0.08f), (0.24f, 0), (0, 0.02f)).Lying().At(i * 0.08f, 0.004f, i * 0.15f)));
+        Patch(RakedSand.Darker(0.09f), (-0.24f, 0), (0, 0.08f), (0.24f, 0), (0, 0.02f)).Lying()
+            .At(i * 0.08f, 0.004f, i * 0.15f)));
 
     private static Shape Saguaro()
     {
@@ -88,7 +89,8 @@ internal static class Desert
         + Blossom(Paints.Chalk, Paints.Pink, radius * 0.4f).Up(height + 0.02f);
 
     private static Shape Stem(float radius, float height) => Lathe(Cactus, 8,
-        (radius * 0.8f, 0), (radius, height - radius), (radius * 0.8f, height - radius * 0.35f), (radius * 0.3f, height))
+        (radius * 0.8f, 0), (radius, height - radius), (radius * 0.8f, height - radius * 0.35f),
+            (radius * 0.3f, height))
         .Bottomless();
 
     private static Shape Mound() => Lathe(RakedSand.Darker(0.08f), 7, (0.5f, 0), (0.36f, 0.09f)).Bottomless();

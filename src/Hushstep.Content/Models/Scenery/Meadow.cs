@@ -35,7 +35,8 @@ internal static class Meadow
             Wall(Capstone(PaleStone, 0, 0, 1, 1)),
         ],
         RareWalls = [MossyWall(yaw: 0), MossyWall(yaw: 180)],
-        Trees = [Conifer(Needles, YoungNeedles, tiers: 3, sides: 7), Conifer(Needles, YoungNeedles, tiers: 4, sides: 8)],
+        Trees = [Conifer(Needles, YoungNeedles, tiers: 3, sides: 7),
+            Conifer(Needles, YoungNeedles, tiers: 4, sides: 8)],
         Boxes = [Cargo.Crate(Pine, braces: 1), Cargo.Crate(Pine.Darker(0.06f), braces: 2)],
         Bushes =
         [

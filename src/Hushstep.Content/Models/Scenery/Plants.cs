@@ -49,22 +49,25 @@ internal static class Plants
     /// <summary>A soft mound of leaves that fan out from its heart. It reads as something to walk into.</summary>
     public static Shape Shrub(Color low, Color high, float leafWidth, int leaves)
     {
-        return Ring(leaves + 2, tilt: 62, length: 0.66f, y: 0.06f, shade: 0)
-            + Ring(leaves, tilt: 42, length: 0.62f, y: 0.14f, shade: 0.35f).Yaw(20)
-            + Ring(leaves - 3, tilt: 22, length: 0.52f, y: 0.22f, shade: 0.7f).Yaw(50);
+        var mound = Ring(leaves + 2, tilt: 62, length: 0.66f, y: 0.06f, shade: 0)
+            + Ring(leaves, tilt: 48, length: 0.58f, y: 0.18f, shade: 0.35f).Yaw(20)
+            + Ring(leaves - 3, tilt: 32, length: 0.42f, y: 0.32f, shade: 0.7f).Yaw(50);
+        return mound.Scaled(1.06f);
 
         Shape Ring(int count, float tilt, float length, float y, float shade) =>
-            Frond(Color.Lerp(low, high, shade).Darker(0.18f), leafWidth, length)
-                .Graded(Color.Lerp(low, high, shade + 0.3f), from: 0.1f, to: length * 0.8f)
+            Frond(low.Darker(0.15f), leafWidth, length)
+                .Graded(Color.Lerp(low, high, shade + 0.3f), from: 0, to: length * 0.7f)
+                .Graded(high.Lighter(0.15f), from: length * 0.7f, to: length * 1.3f)
                 .Pitch(tilt)
                 .Up(y)
                 .Around(count)
+                .Skyward()
                 .Mottled(0.04f);
     }
 
     /// <summary>Small things dotted over a shrub: berries, blossoms.</summary>
     public static Shape Dotted(Shape dot) =>
-        dot.At(0.1f, 0.56f, 0.27f).Around(3) + dot.At(-0.3f, 0.42f, 0.3f).Around(2);
+        dot.At(0.1f, 0.64f, 0.29f).Around(3) + dot.At(-0.3f, 0.52f, 0.3f).Around(2);
 
     public static Shape Stones(Color color) => (
         Stone(color, 0.12f).At(-0.1f, 0, 0.08f)
@@ -75,7 +78,8 @@ internal static class Plants
         Cone(root, 0.04f, 0.24f, sides: 3).Graded(tip, 0, 0.2f).Bottomless().Pitch(32).At(0, 0, 0.02f).Around(4);
 
     public static Shape Blossom(Color petals, Color heart, float radius = 0.08f) =>
-        Cone(petals, radius, 0.02f, sides: 5).Bottomless() + Panel(heart, radius * 0.6f, radius * 0.6f).Lying().Up(0.025f);
+        Cone(petals, radius, 0.02f, sides: 5).Bottomless()
+            + Panel(heart, radius * 0.6f, radius * 0.6f).Lying().Up(0.025f);
 
     public static Shape Berry(Color color) => Cone(color, 0.06f, 0.05f, sides: 4).Bottomless().Smooth();
 
@@ -88,7 +92,7 @@ internal static class Plants
     // Only the side that faces the sky once the leaf leans outward.
     private static Shape Frond(Color color, float width, float length)
     {
-        Vector3 side = new(-width * 0.56f, length * 0.66f, width * 0.2f), tip = new(0, length, 0);
+        Vector3 side = new(-width * 0.56f, length * 0.66f, width * 0.12f), tip = new(0, length, 0);
         return Shape.FromFaces(color, [[Vector3.Zero, side, tip]]).Paired();
     }
 }

@@ -67,7 +67,8 @@ internal static class Snowfield
         (Panel(Glint, 0.09f, 0.46f).At(-0.16f, 0, 0) + Panel(Glint, 0.04f, 0.3f).At(-0.28f, 0, 0)).Roll(-45);
 
     private static Shape Icicles() => Shape.Join(Enumerable.Range(0, 4).Select(i =>
-        Patch(Snow, (-0.125f, 0), (0.125f, 0), (0, i % 2 == 0 ? -0.3f : -0.18f)).At(i * 0.25f - 0.375f, Shoulder, 0.004f)));
+        Patch(Snow, (-0.125f, 0), (0.125f, 0), (0, i % 2 == 0 ? -0.3f : -0.18f))
+            .At(i * 0.25f - 0.375f, Shoulder, 0.004f)));
 
     private static Shape Drift(float radius) =>
         Lathe(Snow, 7, (radius, 0), (radius * 0.75f, radius * 0.25f), (0, radius * 0.36f)).Bottomless().Smooth();
