@@ -57,8 +57,8 @@ internal static class Particles
         Debris(Star, colors, count, speed, seconds, size: 0.4f, delay: 0);
 
     /// <summary>A ring that runs outward over the ground.</summary>
-    public static ParticleEmitter Ripple(Color color, float radius, float seconds, float delay = 0, bool loops = false) =>
-        new()
+    public static ParticleEmitter Ripple(
+        Color color, float radius, float seconds, float delay = 0, bool loops = false) => new()
     {
         Mesh = Wave,
         Material = Model.Glow,

@@ -1,5 +1,6 @@
 using Hushstep.Content.Effects;
 using Hushstep.Content.Models.Figures;
+using Hushstep.Content.Models.Geometry;
 using Hushstep.Engine.Animation;
 using Hushstep.Engine.Graphics;
 using Hushstep.Game.Guards;
@@ -73,8 +74,7 @@ public static class GuardModels
         });
 
         // A guard is hidden in the step that it dies, so a double takes the fall.
-        var aftermath = model.Add(new Aftermath { Effect = scene => Knockout(scene, guard),
-            Seconds = KnockoutSeconds });
+        var aftermath = model.Add(new Aftermath { Effect = at => Knockout(at, guard), Seconds = KnockoutSeconds });
         body.Triggered += trigger =>
         {
             if (trigger == Die)
@@ -84,8 +84,11 @@ public static class GuardModels
         var torso = parts[Joint.Torso].Object;
         var shield = guard.Shield?.AddTo(torso, new Vector3(0, 0.2f, 0.56f), ShieldMaterial, Model.Unlit);
         return new GuardRig(
-            body, guard.Gun.AddTo(torso, Shot), shield?.Get<MeshRenderer>(), Mark(root, Exclamation),
-                Mark(root, Question));
+            body,
+            guard.Gun.AddTo(torso, Shot),
+            shield?.Get<MeshRenderer>(),
+            Mark(root, Exclamation),
+            Mark(root, Question));
     }
 
     private static void Knockout(SceneObject root, Guard guard)
@@ -117,7 +120,7 @@ public static class GuardModels
         return material;
     }
 
-    private sealed class Guard(Figure figure, Gun gun, Geometry.Shape? shield = null)
+    private sealed class Guard(Figure figure, Gun gun, Shape? shield = null)
     {
         public Puppet Puppet { get; } = new(figure, isOneOfMany: true);
 

@@ -56,8 +56,7 @@ public static class SkinModels
         var surface = new Material { TintColor = Paints.Alarm, ShowsThrough = true };
 
         // Blended, so that it is drawn last and does not count as something that hides the figure.
-        var line = new Material { Color = Color.White.WithAlpha(Model.Blended), TintColor = Paints.Ink, IsLit = false,
-            Order = 4 };
+        var line = new Material { Color = Model.Glow.Color, TintColor = Paints.Ink, IsLit = false, Order = 4 };
         var parts = puppet.Build(root, surface, line);
 
         var slash = parts[Joint.Body].Object.AddChild("Slash", new Vector3(0, 0.45f, 0));
@@ -72,11 +71,14 @@ public static class SkinModels
         });
     }
 
-    private static AnimationState Looping(string name, float seconds, Motion motion) =>
-        new(name, seconds, (phase, parts) =>
+    private static AnimationState Looping(string name, float seconds, Motion motion)
     {
-        motion(phase, parts);
-        parts[Joint.Slash].Scale = Vector3.Zero;
-    })
-    { Loops = true, FadeIn = 0.1f };
+        return new AnimationState(name, seconds, WithoutSlash) { Loops = true, FadeIn = 0.1f };
+
+        void WithoutSlash(float phase, Span<PartPose> parts)
+        {
+            motion(phase, parts);
+            parts[Joint.Slash].Scale = Vector3.Zero;
+        }
+    }
 }

@@ -47,8 +47,8 @@ internal static class Heads
 
     /// <summary>Locks that fall over the brow, each by where it parts and where it ends.</summary>
     public static Shape Fringe(Color color, params (float From, float To, float EndY)[] locks) =>
-        Shape.Join(locks.Select(
-        hair => Strand(color, (hair.From, 0.9f, 0.35f, 0.16f),
+        Shape.Join(locks.Select(hair => Strand(color,
+            (hair.From, 0.9f, 0.35f, 0.16f),
             ((hair.From + hair.To) / 2, 0.72f, 0.92f - 0.35f * MathF.Abs(hair.To), 0.3f),
             (hair.To, hair.EndY, 1.08f - 0.45f * hair.To * hair.To, 0.03f))));
 
@@ -58,8 +58,7 @@ internal static class Heads
         + Hoop(edge, 0.9f, 0.16f, sides: 24).Pitch(90).Scaled(1.03f, 0.97f, 1).At(0, 0, 0.64f);
 
     /// <summary>A strip around the skull between two heights.</summary>
-    public static Shape Band(Color color, float from, float to, float size = 1.012f) =>
-        Skull(color, size).Above(from).Below(to);
+    public static Shape Band(Color color, float from, float to) => Skull(color, 1.012f).Above(from).Below(to);
 
     /// <summary>The rounded crown of a cap or helmet, from a height upward.</summary>
     public static Shape Dome(Color color, float from, float size = 1.12f) => Skull(color, size).Above(from);
