@@ -25,8 +25,12 @@ public static class LevelEffects
         parts[0].Angles.Y = 70 * phase;
     });
 
-    public static Material PathLineMaterial { get; } = new() { IsLit = false, Color = Chalk.WithAlpha(0.8f),
-        Order = 2 };
+    public static Material PathLineMaterial { get; } = new()
+    {
+        IsLit = false,
+        Color = Chalk.WithAlpha(0.8f),
+        Order = 2
+    };
 
     public static void Spawn(SceneObject root) => Arrival(root, Cyan, SpawnSeconds);
 

@@ -27,6 +27,7 @@ internal static class Particles
         Shape.Join(new[] { 1, 0.7f, 0.4f }.Select(radius => Cylinder(Color.White, radius, BeamHeight, 16)))
         .Graded(Color.White.WithAlpha(0), 0, BeamHeight).Bottomless().Topless().ToMesh("Beam");
 
+    // The second half of an ease: it starts at full speed.
     private static readonly Curve Spreading = new((-1, -1), (1, 1));
     private static readonly Curve Fading = new((0.3f, 1), (1, 0));
     private static readonly Curve Blinking = new((0, 0), (0.4f, 1), (1, 0));
@@ -50,26 +51,26 @@ internal static class Particles
     };
 
     /// <summary>Splinters that fly out and fall.</summary>
-    public static ParticleEmitter Sparks(Color[] colors, int count, float speed, float seconds, float delay = 0) =>
-        Debris(Chip, colors, count, speed, seconds, size: 0.17f, delay);
+    public static ParticleEmitter Sparks(Color[] colors, int count, float speed, float seconds) =>
+        Debris(Chip, colors, count, speed, seconds, size: 0.17f);
 
     public static ParticleEmitter Stars(Color[] colors, int count, float speed, float seconds) =>
-        Debris(Star, colors, count, speed, seconds, size: 0.4f, delay: 0);
+        Debris(Star, colors, count, speed, seconds, size: 0.4f);
 
     /// <summary>A ring that runs outward over the ground.</summary>
     public static ParticleEmitter Ripple(
         Color color, float radius, float seconds, float delay = 0, bool loops = false) => new()
-    {
-        Mesh = Wave,
-        Material = Model.Glow,
-        Colors = [color],
-        Loops = loops,
-        Delay = (delay, delay),
-        Lifetime = (seconds, seconds),
-        Size = (radius, radius),
-        SizeOverLife = Spreading,
-        AlphaOverLife = Fading,
-    };
+        {
+            Mesh = Wave,
+            Material = Model.Glow,
+            Colors = [color],
+            Loops = loops,
+            Delay = (delay, delay),
+            Lifetime = (seconds, seconds),
+            Size = (radius, radius),
+            SizeOverLife = Spreading,
+            AlphaOverLife = Fading,
+        };
 
     /// <summary>A shaft of light that stands on its object.</summary>
     public static ParticleEmitter Beam(Color color, float radius, float seconds) => new()
@@ -115,13 +116,12 @@ internal static class Particles
     };
 
     private static ParticleEmitter Debris(
-        Mesh mesh, Color[] colors, int count, float speed, float seconds, float size, float delay) => new()
+        Mesh mesh, Color[] colors, int count, float speed, float seconds, float size) => new()
         {
             Mesh = mesh,
             Material = Model.Unlit,
             Count = count,
             Colors = colors,
-            Delay = (delay, delay),
             Lifetime = (seconds * 0.7f, seconds),
             Outward = (speed * 0.5f, speed),
             Upward = (speed * 0.4f, speed * 1.2f),

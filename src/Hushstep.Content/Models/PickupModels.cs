@@ -25,9 +25,9 @@ public static class PickupModels
 
     private static readonly AnimationState Twirling =
         new("Twirl", 1.1f, (phase, parts) => parts[0].Angles.Y = 360 * phase)
-    {
-        Loops = true,
-    };
+        {
+            Loops = true,
+        };
 
     public static void Key(SceneObject root)
     {
@@ -79,6 +79,7 @@ public static class PickupModels
         Box(Gold, 0.16f, 0.08f, 0.08f, 0.02f).At(0.1f, -0.24f, 0))
         .Painted((_, normal) => normal.Y > 0.4f ? Lemon : MathF.Abs(normal.Z) > 0.6f ? Gold : Amber);
 
+    // The glow lies a little under the core, so that from above the core is drawn over it.
     private static Shape TracerShape() => (
         Lathe(Orange.WithAlpha(0), 6, (0.02f, -0.9f), (0.085f, 0), (0, 0.14f)).Graded(Orange, -0.9f, 0).At(0, 0, 0.03f)
         + Lathe(Lemon, 6, (0, -0.45f), (0.05f, 0), (0, 0.1f)).Graded(Chalk, -0.4f, 0).At(0, 0, -0.06f)).Pitch(90);

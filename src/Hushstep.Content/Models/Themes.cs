@@ -16,12 +16,7 @@ public static class Themes
     private static readonly Material[] QuarterTurns = [.. Enumerable.Repeat(Model.Lit, 4)];
     private static readonly Material[] AnyTurn = [.. Enumerable.Repeat(Model.Lit, 7)];
 
-    private static readonly Material[] Thinning =
-    [
-        Model.Lit,
-        .. new[] { 0.8f, 0.62f, 0.46f,
-            0.32f }.Select(alpha => new Material { Color = Color.White.WithAlpha(alpha), Order = 3 }),
-    ];
+    private static readonly Material[] Thinning = [Model.Lit, Thin(0.8f), Thin(0.62f), Thin(0.46f), Thin(0.32f)];
 
     private static readonly Lazy<ThemeConfig[]> All = new(() =>
     [
@@ -48,6 +43,8 @@ public static class Themes
         pebblesVariants = Variants($"{id} pebbles", look.Pebbles, AnyTurn),
         bushVariant = Variants($"{id} bush", look.Bushes, Thinning),
     };
+
+    private static Material Thin(float alpha) => new() { Color = Color.White.WithAlpha(alpha), Order = 3 };
 
     private static List<ObjectVariant> Variants(string name, Shape[] shapes, Material[] materials) =>
         [.. shapes.Select(shape => new ObjectVariant(shape.Up(Model.FloorY).ToMesh(name), materials))];

@@ -23,6 +23,16 @@ public static class LevelShots
         }
     }
 
+    public static void Arrival(Studio studio)
+    {
+        using var game = HeadlessGame.WithoutScreens(studio.Options);
+        game.BuildLevel(MeadowLevel + 3);
+        game.Run(seconds: 0.6f);
+        studio.Save("spawn");
+        game.Run(seconds: 0.55f);
+        studio.Save("spawned");
+    }
+
     public static void Tutorial(Studio studio)
     {
         using var game = HeadlessGame.OnField(1, studio.Options);

@@ -13,17 +13,16 @@ internal static class Fabled
 {
     public static Figure CandyGirl()
     {
-        var pigtails = (Strand(Pink, (0.75f, 0.65f, -0.2f, 0.15f), (1.45f, 1.05f, -0.25f, 0.45f),
-            (1.65f, 0, -0.3f, 0.42f), (1.35f, -0.75f, -0.3f, 0.04f)).Graded(Lilac, 0.4f, -0.8f)
-                + Ball(Mint, 0.26f).At(0.88f, 0.76f, -0.1f)).Paired();
+        var pigtail = Strand(Pink, (0.75f, 0.65f, -0.2f, 0.15f), (1.45f, 1.05f, -0.25f, 0.45f),
+            (1.65f, 0, -0.3f, 0.42f), (1.35f, -0.75f, -0.3f, 0.04f)).Graded(Lilac, 0.4f, -0.8f);
+        var tie = Ball(Mint, 0.26f).At(0.88f, 0.76f, -0.1f);
+        var fringe = Fringe(Pink, (0.05f, 0.22f, 0.26f), (0.3f, 0.72f, 0.1f));
         var print = OnChest(Star(Pink, 0.06f), 0.46f);
         var lollipop = Lathe(Chalk, 12, (0, -0.05f), (0.15f, -0.035f), (0.18f, 0), (0.15f, 0.035f), (0, 0.05f)).Smooth()
-            .Painted((center, _) => (int)(Space.Look(center).Yaw() / 30) % 2 == 0 ? Teal : null).Pitch(80).Up(0.52f);
+            .Striped(Teal, slices: 12).Pitch(80).Up(0.52f);
         return new Figure
         {
-            Head = Bare(FairSkin) + Hair(Pink)
-                + Fringe(Pink, (0.05f, 0.2f, 0.25f), (-0.05f, -0.25f, 0.27f), (0.3f, 0.72f, 0.1f),
-                (-0.3f, -0.72f, 0.1f)) + pigtails,
+            Head = Bare(FairSkin) + Hair(Pink) + (fringe + pigtail + tie).Paired(),
             Eyes = Eyes(Pink) + Lashes(),
             Face = Grin(0.16f) + Blush(FairSkin),
             Torso = Tunic(Chalk) + Skirt(Mint, Chalk, 0.28f).Scaled(1, 0.7f, 1).Up(0.13f) + print,
@@ -39,13 +38,14 @@ internal static class Fabled
         var locks = (Fringe(Lemon, (0.05f, 0.75f, 0.15f))
             + Strand(Lemon, (0.85f, 0.45f, 0.3f, 0.2f), (1.15f, -0.3f, 0.3f, 0.28f), (0.85f, -0.85f, 0.35f, 0.22f),
             (1.1f, -1.15f, 0.35f, 0.04f))).Paired();
-        var crown = (Lathe(Amber, 12, (0.46f, 0), (0.54f, 0.26f)).Smooth().Topped(Coral)
-            + (Cone(Amber, 0.16f, 0.34f, sides: 4) + Ball(Chalk, 0.075f, sides: 6).Up(0.36f)).Pitch(14)
-            .At(0, 0.2f, 0.44f).Around(6) + Lump(Green, 0.12f).At(0, 0.14f, 0.52f)).Up(0.93f);
+        var prong = Cone(Amber, 0.16f, 0.34f, sides: 4) + Ball(Chalk, 0.075f, sides: 6).Up(0.36f);
+        var crown = Lathe(Amber, 12, (0.46f, 0), (0.54f, 0.26f)).Smooth().Topped(Coral)
+            + prong.Pitch(14).At(0, 0.2f, 0.44f).Around(6)
+            + Lump(Green, 0.12f).At(0, 0.14f, 0.52f);
         var puff = Ball(Coral, 0.09f).At(0.03f, 0, 0);
         return new Figure
         {
-            Head = Bare(FairSkin) + Hair(Lemon) + mane + locks + crown,
+            Head = Bare(FairSkin) + Hair(Lemon) + mane + locks + crown.Up(0.93f),
             Eyes = Eyes(Green) + Lashes(),
             Face = Smile(0.13f, 0.07f) + Blush(FairSkin),
             Torso = Tunic(Cream) + Skirt(Coral, Gold, 0.34f) + Stripe(Forest, 0.34f, 0.46f)

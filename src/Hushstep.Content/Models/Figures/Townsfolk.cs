@@ -35,9 +35,7 @@ internal static class Townsfolk
     {
         var cuff = Hoop(Cream, 0.98f, 0.18f, sides: 20).Pitch(-8).Up(0.52f);
         var bobble = Lump(Cream, 0.28f, fine: true).Up(1.38f);
-        var plaid = Tunic(Green)
-            .Painted((center, _) =>
-            ((int)(Space.Look(center).Yaw() * 14 / 360) + (center.Y > 0.34f ? 1 : 0)) % 2 == 0 ? Forest : null);
+        var shirt = Tunic(Green).Striped(Forest, slices: 14);
         var poll = Box(Slate, 0.11f, 0.13f, 0.07f, 0.015f).Up(0.47f);
         var bit = Blade(Silver, 0.07f, (0.03f, 0.42f), (0.2f, 0.33f), (0.25f, 0.47f), (0.21f, 0.62f), (0.03f, 0.53f));
         return new Figure
@@ -46,7 +44,7 @@ internal static class Townsfolk
                 + Dome(Cobalt, 0.45f).Scaled(1, 1.2f, 1) + cuff + bobble,
             Eyes = Eyes(Green),
             Face = Brows(Ginger, 0.04f, 0.12f),
-            Torso = plaid + Stripe(Navy, 0.19f, 0.28f) + Belt(Leather, Silver),
+            Torso = shirt + Stripe(Navy, 0.19f, 0.28f) + Belt(Leather, Silver),
             Arm = Sleeve(Green, FairSkin),
             Leg = Trouser(Navy, Leather),
             Weapon = Shaft(Wood, 0.58f) + poll + bit,
@@ -126,8 +124,7 @@ internal static class Townsfolk
 
     public static Figure TurtleKeeper()
     {
-        var swimRing = Hoop(Chalk, 0.23f, 0.065f, sides: 16)
-            .Painted((center, _) => center.X * center.Z > 0 ? Orange : null).Yaw(45).Up(0.31f);
+        var swimRing = Hoop(Chalk, 0.23f, 0.065f, sides: 16).Striped(Orange, slices: 4).Yaw(45).Up(0.31f);
         var paddle = Ball(Straw, 0.2f).Scaled(0.55f, 1, 0.16f).Up(0.55f);
         var paddleStripe = Ball(Teal, 0.205f).Scaled(0.56f, 1, 0.18f).Above(0.02f).Below(0.08f).Up(0.55f);
         return new Figure

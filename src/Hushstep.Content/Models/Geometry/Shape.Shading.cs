@@ -17,6 +17,10 @@ public sealed partial class Shape
     /// <summary>Colours the faces that look up at least as steeply as <paramref name="upness"/>, from 0 to 1.</summary>
     public Shape Topped(Color color, float upness = 0.95f) => Painted((_, normal) => normal.Y >= upness ? color : null);
 
+    /// <summary>Colours every other of so many equal slices around the upright axis.</summary>
+    public Shape Striped(Color color, int slices) =>
+        Painted((center, _) => (int)(Space.Look(center).Yaw() * slices / 360) % 2 == 0 ? color : null);
+
     /// <summary>Blends toward a colour: not at all at one height, fully at another.</summary>
     public Shape Graded(Color color, float from, float to) => MapVertices(vertex => vertex with
     {
