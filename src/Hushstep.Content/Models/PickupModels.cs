@@ -16,10 +16,14 @@ public static class PickupModels
     private static readonly Mesh Halo = Arc(Lemon.WithAlpha(0.8f), 0.2f, 360).Scaled(0.5f).ToMesh("Halo");
     private static readonly Mesh TracerMesh = TracerShape().ToMesh("Tracer");
 
+    private static readonly Curve Flipping = new((0, 0), (0.3f, -25), (0.6f, 20), (0.72f, -15), (1, 360));
+
     private static readonly AnimationState Hovering = new("Hover", 2.4f, (phase, parts) =>
     {
         parts[0].Offset.Y = 0.09f * float.SinPi(4 * phase);
-        parts[0].Angles.Y = 360 * phase;
+
+        // It lingers face up and flips quickly past its edge.
+        parts[0].Angles.Y = Flipping.At(phase);
     })
     { Loops = true };
 
@@ -31,7 +35,7 @@ public static class PickupModels
 
     public static void Key(SceneObject root)
     {
-        // Leant back toward the camera, so that it never shows only its edge for long.
+        // Leant back toward the camera, which looks from above.
         var model = root.AddChild("Model", new Vector3(0, 0, -0.15f));
         model.Transform.LocalRotation = Space.Euler(pitch: 55, yaw: 0, roll: -25);
         model.Show(KeyMesh, Model.Unlit);

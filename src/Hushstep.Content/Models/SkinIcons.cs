@@ -13,7 +13,7 @@ public sealed class SkinIcons : Component
     private const float FirstShotSeconds = 0.5f;
     private const float SecondsPerShot = 0.05f;
     private const float Turn = -14;
-    private const float FilledShare = 0.92f;
+    private const float FilledShare = 0.86f;
 
     private static readonly Vector3 StudioPosition = Portrait.StagePosition + new Vector3(50, 0, 0);
 

@@ -71,7 +71,8 @@ internal static class Creatures
         var back = Skull(Linen, 1.015f).Behind(0.45f);
         var looseEnd = Strand(Cream, (0.7f, 0.65f, -0.3f, 0.1f), (1.3f, 0.9f, -0.4f, 0.13f),
             (1.45f, 0.25f, -0.5f, 0.07f));
-        var necklace = Lathe(Gold, 14, (0.23f, 0.47f), (0.19f, 0.53f), (0.12f, 0.6f)).Smooth().Striped(Teal, slices: 14);
+        var necklace = Lathe(Gold, 14, (0.23f, 0.47f), (0.19f, 0.53f), (0.12f, 0.6f)).Smooth()
+            .Striped(Teal, slices: 14);
         var crook = Strand(Gold, (0, -0.14f, 0, 0.03f), (0, 0.3f, 0, 0.03f), (0, 0.5f, 0, 0.034f),
             (0.02f, 0.68f, 0, 0.034f), (0.22f, 0.66f, 0, 0.034f), (0.2f, 0.46f, 0, 0.03f));
         var bands = Shape.Join(Enumerable.Range(0, 3).Select(i =>

@@ -41,7 +41,7 @@ internal static class Snowfield
         ],
         Boxes =
         [
-            Cargo.Crate(Larch, braces: 1) + Drift(0.24f).At(0.17f, Cargo.Height - 0.02f, -0.16f),
+            Cargo.Crate(Larch, braces: 1) + Cushions(Snow).Up(Cargo.Height - Top).Scaled(0.92f, 1, 0.92f),
             Cargo.Strapped(Larch.Darker(0.12f), Paints.Slate),
         ],
         Bushes =
