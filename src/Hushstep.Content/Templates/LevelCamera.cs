@@ -19,9 +19,9 @@ internal static class LevelCamera
     // A screen wider than this shows more columns, or too few rows would be left.
     private const float WidestFittedAspect = 2f / 3;
 
-    // The view ends on the rings of walls around a level, this far from its middle: at the top on the outermost ring,
-    // which leaves the interface something to cover, and at the bottom sooner.
-    private const float FarEnd = 15.2f;
+    // The view ends on the rings of walls around a level, this far from its middle: a little farther at the top,
+    // which the interface covers.
+    private const float FarEnd = 14.4f;
     private const float NearEnd = -13.9f;
     private const float OutlineHeight = 4;
 
@@ -45,7 +45,7 @@ internal static class LevelCamera
         });
     }
 
-    // As deep as it can be while the lower and the upper edge of the view still fall on the outline.
+    // Just deep enough for the lower and the upper edge of the view to reach their ends.
     private static BoxCollider AddConfiner(SceneObject bounds, float halfOpening)
     {
         var near = NearEnd - Reach(Pitch + halfOpening);
@@ -58,8 +58,8 @@ internal static class LevelCamera
         bounds.Add(new CameraConfinerSetup
         {
             collider = box,
-            colliderSize_aspect_1to3 = 6.6f,
-            colliderSize_aspect_3to4 = 5,
+            colliderSize_aspect_1to3 = 5.8f,
+            colliderSize_aspect_3to4 = 3.8f,
         });
         return box;
     }
