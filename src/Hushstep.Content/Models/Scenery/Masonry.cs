@@ -21,7 +21,9 @@ internal static class Masonry
     private const float Joint = 0.035f;
     private const float Relief = 0.004f;
 
-    public static Shape Core(Color color) => Block(color, 1, 1, (0, Foot), (0, 0), (0, Shoulder)).Topless();
+    /// <summary>The sides. Below what can ever be seen they taper, since even buried faces take time.</summary>
+    public static Shape Core(Color color) =>
+        Block(color, 1, 1, (0.5f, Foot), (0, LowestSeen), (0, 0), (0, Shoulder)).Topless();
 
     /// <summary>A bevelled stone of the top, by its centre and size in the cell.</summary>
     public static Shape Capstone(Color color, float x, float z, float width, float depth, float bevel = 0.06f) =>
