@@ -53,7 +53,7 @@ public static class GuardModels
 
     public static Material ShieldFlashMaterial { get; } = Whitened();
 
-    public static Material ConeMaterial { get; } = Cone(Paints.Lamplight.WithAlpha(0.62f), order: 0);
+    public static Material ConeMaterial { get; } = Cone(Paints.Lamplight.WithAlpha(0.68f), order: 0);
 
     public static Material AlarmConeMaterial { get; } = Cone(Paints.Alarm.WithAlpha(0.66f), order: 1);
 

@@ -16,7 +16,7 @@ internal static class Paints
 
     public static readonly Color Gold = Color.Hex(0xffc233);
     public static readonly Color Lemon = Color.Hex(0xffe770);
-    public static readonly Color Lamplight = Color.Hex(0xfff59a);
+    public static readonly Color Lamplight = Color.Hex(0xfbfb9e);
     public static readonly Color Amber = Color.Hex(0xe8920f);
     public static readonly Color Orange = Color.Hex(0xff8a2a);
     public static readonly Color Ginger = Color.Hex(0xd9662a);

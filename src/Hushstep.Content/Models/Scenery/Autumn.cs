@@ -9,8 +9,8 @@ namespace Hushstep.Content.Models.Scenery;
 /// <summary>Tired grass, brick walls, round orange crowns and fallen leaves.</summary>
 internal static class Autumn
 {
-    private static readonly Color Grass = Color.Hex(0xb4bb58);
-    private static readonly Color MownGrass = Color.Hex(0xacb352);
+    private static readonly Color Grass = Color.Hex(0x9aa84e);
+    private static readonly Color MownGrass = Color.Hex(0x93a149);
     private static readonly Color Brick = Color.Hex(0xbc8168);
     private static readonly Color PaleBrick = Color.Hex(0xc58c72);
     private static readonly Color DarkBrick = Color.Hex(0xb47963);
@@ -20,8 +20,8 @@ internal static class Autumn
     private static readonly Color Marigold = Color.Hex(0xffa53a);
     private static readonly Color Heather = Color.Hex(0x86487e);
     private static readonly Color HeatherTip = Color.Hex(0xd48ab8);
-    private static readonly Color Fern = Color.Hex(0x3f7a3a);
-    private static readonly Color FernTip = Color.Hex(0x8fbf45);
+    private static readonly Color Fern = Color.Hex(0x2f6e3a);
+    private static readonly Color FernTip = Color.Hex(0x6fb84a);
     private static readonly Color Oak = Color.Hex(0xd3a46c);
     private static readonly Color Hay = Color.Hex(0xe6d08a);
 

@@ -9,8 +9,8 @@ namespace Hushstep.Content.Models.Scenery;
 /// <summary>Sand, carved sandstone and cacti.</summary>
 internal static class Desert
 {
-    private static readonly Color Sand = Color.Hex(0xdca663);
-    private static readonly Color RakedSand = Color.Hex(0xd59e5c);
+    private static readonly Color Sand = Color.Hex(0xd49852);
+    private static readonly Color RakedSand = Color.Hex(0xcd914c);
     private static readonly Color Sandstone = Color.Hex(0xf0cfa6);
     private static readonly Color PaleSandstone = Color.Hex(0xf6d9b4);
     private static readonly Color Flank = Color.Hex(0xf7bd82);

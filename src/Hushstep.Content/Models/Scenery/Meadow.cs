@@ -15,10 +15,10 @@ internal static class Meadow
     private static readonly Color PaleStone = Color.Hex(0xb3bdd4);
     private static readonly Color Mortar = Color.Hex(0x7782a3);
     private static readonly Color Moss = Color.Hex(0x86bd6c);
-    private static readonly Color Needles = Color.Hex(0x188a62);
-    private static readonly Color YoungNeedles = Color.Hex(0x58d08c);
-    private static readonly Color Leaves = Color.Hex(0x1f8f45);
-    private static readonly Color YoungLeaves = Color.Hex(0x5fd153);
+    private static readonly Color Needles = Color.Hex(0x0e6658);
+    private static readonly Color YoungNeedles = Color.Hex(0x2aa37c);
+    private static readonly Color Leaves = Color.Hex(0x2b9a3c);
+    private static readonly Color YoungLeaves = Color.Hex(0x86e04e);
     private static readonly Color Pine = Color.Hex(0xe8ac62);
 
     public static ThemeLook Look() => new()

@@ -13,7 +13,7 @@ internal static class Plants
     /// <summary>A conifer of tiers that narrow and lighten toward the top; snow, if any, lies on each tier.</summary>
     public static Shape Conifer(Color low, Color high, int tiers, int sides, Color? snow = null)
     {
-        const float Base = 0.3f, Height = 1.55f, Width = 0.66f;
+        const float Base = 0.3f, Height = 1.55f, Width = 0.72f;
         var rise = Height / (tiers + 0.7f);
         return Trunk(Paints.Leather, Base + 0.1f) + Shape.Join(Enumerable.Range(0, tiers).Select(Tier));
 
