@@ -56,7 +56,7 @@ internal static class DrawBenchmark
     {
         for (var attempt = 0; ; attempt++)
         {
-            using var game = HeadlessGame.OnField(BonusLevel, options with { Seed = attempt });
+            using var game = HeadlessGame.InLevel(BonusLevel, options: options with { Seed = attempt });
             var bot = new Bot(game);
             while (game.Guards.Count > 0 && game.Player.Object.IsActive)
             {
