@@ -22,6 +22,7 @@ internal sealed class ShadowMap
     private readonly uint _framebuffer;
     private readonly ShaderProgram _shader;
     private readonly BatchList _batches = new();
+    private Vector3 _slide;
 
     public ShadowMap(GL gl, int resolution)
     {
@@ -47,7 +48,7 @@ internal sealed class ShadowMap
     public void Fit(in View view, in Bounds receivers, Vector3 sunDirection)
     {
         // Slides a point along the sun's ray to the ground. The result is (x, z) there, and the point's own height.
-        var slide = sunDirection / Math.Max(-sunDirection.Y, LeastDescent);
+        var slide = _slide = sunDirection / Math.Max(-sunDirection.Y, LeastDescent);
         var toGround = new Matrix4x4(1, 0, 0, 0, slide.X, slide.Z, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
         var seen = view.AboveGround();
         var area = new Bounds(Vector3.Max(seen.Min, receivers.Min), Vector3.Min(seen.Max, receivers.Max))
@@ -63,13 +64,12 @@ internal sealed class ShadowMap
             * Matrix4x4.CreateScale(2 / side, 2 / side, -2 / (HighestCaster - DeepestReceiver));
     }
 
-    public void Draw(ReadOnlySpan<ShadowCaster> casters, DrawCounts counts)
+    public void Draw(ReadOnlySpan<ShadowCaster> casters, in View view, DrawCounts counts)
     {
-        var frustum = new Frustum(WorldToClip);
         _batches.Clear();
         foreach (ref readonly var caster in casters)
         {
-            if (frustum.MayShow(caster.Bounds))
+            if (view.Frustum.MayShow(WithShadow(caster.Bounds)))
                 _batches[new BatchKey(Pass.Opaque, Order: 0, caster.Mesh)].Instances.Add(caster.Instance);
         }
 
@@ -80,5 +80,13 @@ internal sealed class ShadowMap
         _shader.Set("worldToShadow", WorldToClip);
         foreach (var batch in _batches.InDrawingOrder())
             batch.Key.Mesh!.Hull.Draw(CollectionsMarshal.AsSpan(batch.Instances), counts);
+    }
+
+    /// <summary>The box around a caster and its shadow, down to the ground.</summary>
+    private Bounds WithShadow(in Bounds caster)
+    {
+        var reach = _slide * caster.Max.Y;
+        var box = caster.Including(new Bounds(caster.Min + reach, caster.Max + reach));
+        return box with { Min = box.Min.WithY(0) };
     }
 }
