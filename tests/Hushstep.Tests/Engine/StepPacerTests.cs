@@ -14,14 +14,15 @@ public sealed class StepPacerTests
     public void The_game_keeps_its_speed_at_any_frame_rate(double framesPerSecond)
     {
         var pacer = new StepPacer(_clock);
+        var frameTime = TimeSpan.FromSeconds(1 / framesPerSecond);
         var steps = 0;
         for (var frame = 0; frame < 1000; frame++)
         {
-            _clock.Advance(TimeSpan.FromSeconds(1 / framesPerSecond));
+            _clock.Advance(frameTime);
             steps += pacer.TakeDueSteps();
         }
 
-        Assert.Equal(1000 / framesPerSecond * GameClock.StepsPerSecond, steps, tolerance: 1);
+        Assert.Equal(1000 * frameTime.TotalSeconds * GameClock.StepsPerSecond, steps, tolerance: 1);
     }
 
     [Fact]
