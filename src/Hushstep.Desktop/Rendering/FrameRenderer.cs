@@ -12,18 +12,22 @@ namespace Hushstep.Desktop.Rendering;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly GameWindow _window;
     private readonly GL _gl;
     private readonly GpuAssets _assets;
     private readonly SceneRenderer _scene;
     private readonly SpriteRasterizer _sprites;
     private readonly InterfaceRenderer _interface;
+    private readonly bool _isSoftware;
     private RenderTarget _frame;
 
     public FrameRenderer(GameWindow window, string assetFolder)
     {
         _window = window;
         _gl = GL.GetApi(GameWindow.FindGlFunction);
+        _isSoftware = SoftwareDrivers.Any(_gl.GetStringS(StringName.Renderer).Contains);
         _sprites = new SpriteRasterizer(assetFolder);
         _assets = new GpuAssets(_gl, _sprites);
         _interface = new InterfaceRenderer(
@@ -102,7 +106,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         if (world.Stage.MainCamera is { } mainCamera && !_interface.HidesScene(world))
-            _scene.Draw(mainCamera, _frame);
+            _scene.Draw(mainCamera, _frame, isThrifty: _isSoftware);
         else
             _scene.Clear(_frame, Color.Black);
 

@@ -25,8 +25,8 @@ internal sealed class GpuAssets(GL gl, SpriteRasterizer sprites)
     public GpuCache<RenderTexture, RenderTarget> Targets { get; } =
         new(texture => new RenderTarget(gl, texture.Width, texture.Height));
 
-    public GpuCache<(int Width, int Height), MultisampleTarget> Smoothers { get; } =
-        new(size => new MultisampleTarget(gl, size.Width, size.Height));
+    public GpuCache<(int Width, int Height, bool IsThrifty), ISmoothingTarget> Smoothers { get; } = new(key =>
+        key.IsThrifty ? new FilteredTarget(gl, key.Width, key.Height) : new MultisampleTarget(gl, key.Width, key.Height));
 
     public int Count => Meshes.Count + Pictures.Count + Labels.Count + Targets.Count + Smoothers.Count;
 

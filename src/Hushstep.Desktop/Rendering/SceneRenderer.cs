@@ -16,7 +16,8 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
     private readonly ShadowMap _shadows = new(gl, resolution: 512);
     private readonly GpuMesh _stream = new(gl);
 
-    public void Draw(Camera camera, RenderTarget target)
+    /// <param name="isThrifty">Takes shortcuts that halve the work of a renderer without a graphics card.</param>
+    public void Draw(Camera camera, RenderTarget target, bool isThrifty = false)
     {
         var stage = camera.World.Stage;
         var view = new View(camera, (float)target.Width / target.Height);
@@ -36,14 +37,14 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
             _shadows.Draw(light.CastsShadows ? CollectionsMarshal.AsSpan(_list.Casters) : [], view, counts);
         }
 
-        var smoother = assets.Smoothers[(target.Width, target.Height)];
+        var smoother = assets.Smoothers[(target.Width, target.Height, isThrifty)];
         smoother.Bind();
         ClearBound(camera.Background);
         _shadows.Texture.Bind(ShadowUnit);
         foreach (var batch in batches)
         {
             SetBlendingAndTests(batch);
-            SetShader(batch.Key, view, light);
+            SetShader(batch.Key, view, light, isThrifty);
             if (batch.Key.Mesh is null)
                 _stream.Upload(batch.Streamed.Vertices, batch.Streamed.Indices, BufferUsageARB.StreamDraw);
             (batch.Key.Mesh?.Surface ?? _stream).Draw(CollectionsMarshal.AsSpan(batch.Instances), counts);
@@ -102,9 +103,9 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
         gl.StencilFunc(StencilFunction.Notequal, mark, byte.MaxValue);
     }
 
-    private void SetShader(in BatchKey key, in View view, Light? light)
+    private void SetShader(in BatchKey key, in View view, Light? light, bool isThrifty)
     {
-        var shader = _shaders.For(key);
+        var shader = _shaders.For(key, isThrifty);
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
         if (key.IsLit)

@@ -15,13 +15,15 @@ internal sealed class SurfaceShaders(GL gl)
         Checked = 2,
         Textured = 4,
         Silhouette = 8,
+        Softened = 16,
     }
 
-    public ShaderProgram For(in BatchKey key)
+    public ShaderProgram For(in BatchKey key, bool isThrifty)
     {
         var features = (key.IsLit ? Features.Lit : 0)
             | (key.Material?.CheckColor is not null ? Features.Checked : 0)
             | (key.Texture is not null ? Features.Textured : 0)
+            | (key.IsLit && (key.Pass == Pass.Ground || !isThrifty) ? Features.Softened : 0)
             | (key.Pass == Pass.Silhouettes ? Features.Silhouette : 0);
         return _programs.TryGetValue(features, out var program) ? program : _programs[features] = Compile(features);
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Hushstep.Desktop.Rendering.Gpu;
 
 /// <summary>A picture with several samples in each pixel, which are averaged to smooth the edges.</summary>
-internal sealed class MultisampleTarget : IDisposable
+internal sealed class MultisampleTarget : ISmoothingTarget
 {
     private const uint Samples = 4;
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Hushstep.Desktop.Rendering.Gpu;
 
 /// <summary>A pair of shaders from <c>Rendering/Shaders</c>, compiled with some of their options switched on.</summary>
-internal sealed class ShaderProgram
+internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _program;
@@ -35,6 +35,8 @@ internal sealed class ShaderProgram
     public void Set(string uniform, Color value) => _gl.Uniform3(Locate(uniform), value.R, value.G, value.B);
 
     public unsafe void Set(string uniform, Matrix4x4 value) => _gl.UniformMatrix4(Locate(uniform), 1, false, &value.M11);
+
+    public void Dispose() => _gl.DeleteProgram(_program);
 
     private void Attach(ShaderType type, string file, string preamble)
     {

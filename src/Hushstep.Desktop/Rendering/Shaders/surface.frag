@@ -6,15 +6,19 @@ uniform sampler2DShadow shadowMap;
 in vec3 sunlight;
 in vec3 shadowPoint;
 
-// Four filtered look-ups half a texel apart blur the edge evenly over three texels.
 float sunShare()
 {
+#ifdef SOFTENED
+    // Four filtered look-ups a texel apart blur the edge evenly over three texels.
     float spread = 0.5 / float(textureSize(shadowMap, 0).x);
     return 0.25 * (
         texture(shadowMap, shadowPoint + vec3(-spread, -spread, 0.0)) +
         texture(shadowMap, shadowPoint + vec3(spread, -spread, 0.0)) +
         texture(shadowMap, shadowPoint + vec3(-spread, spread, 0.0)) +
         texture(shadowMap, shadowPoint + vec3(spread, spread, 0.0)));
+#else
+    return texture(shadowMap, shadowPoint);
+#endif
 }
 #endif
 
