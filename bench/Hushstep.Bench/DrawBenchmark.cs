@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hushstep.Game.UI.Framework;
 using Hushstep.Harness;
 using Hushstep.Offscreen;
 
@@ -10,6 +11,7 @@ internal static class DrawBenchmark
     private const int BonusLevel = 50;
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
+    private const int MeasuredStarts = 5;
     private const double BytesPerMegabyte = 1 << 20;
 
     private static readonly ScreenInfo Screen = new(540, 960);
@@ -17,12 +19,40 @@ internal static class DrawBenchmark
     public static void Run()
     {
         using var offscreen = new OffscreenRenderer(Screen);
+        var starts = Enumerable.Range(0, MeasuredStarts).Select(_ => TimeStartToIntro(offscreen.DisplayName));
+        Figures.Print("start_to_intro_ms", Figures.Median(starts));
+
         offscreen.Window.Show();
         offscreen.Renderer.PreloadSprites().Wait();
 
         Measure("", offscreen, BonusLevelInPlay(offscreen.Options));
         Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
         Measure("grid_", offscreen, FullGrid(offscreen.Options));
+    }
+
+    /// <summary>The milliseconds from starting the real program, as a new player, until its log reports the intro.</summary>
+    private static double TimeStartToIntro(string? display)
+    {
+        using var data = new TemporaryFolder();
+        string[] arguments = ["--data-dir", data.Path, "--size", $"{Screen.Width}x{Screen.Height}"];
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Hushstep"), arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.EndsWith($"Showing {EScreenId.IntroScreen}"))
+                continue;
+
+            var milliseconds = clock.Elapsed.TotalMilliseconds;
+            game.Kill();
+            game.WaitForExit();
+            return milliseconds;
+        }
+
+        throw new InvalidOperationException("The game ended before its intro.");
     }
 
     /// <summary>Times each frame from the first call to the graphics card until the picture is in the window.</summary>

@@ -16,6 +16,14 @@ public sealed class TemporaryFolder : IDisposable
         return path;
     }
 
+    /// <summary>Copies the shipped assets here. A program that works in this folder reads and edits the copies.</summary>
+    public void CopyAssets()
+    {
+        var shipped = new HostOptions().AssetFolder;
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+            Write(System.IO.Path.Combine("Assets", System.IO.Path.GetRelativePath(shipped, file)), File.ReadAllText(file));
+    }
+
     public string Read(string name) => File.ReadAllText(PathOf(name));
 
     public void Dispose()

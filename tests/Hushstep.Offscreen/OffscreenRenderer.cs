@@ -34,6 +34,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    /// <summary>What to give another process as <c>DISPLAY</c>, for its window to open beside this one.</summary>
+    public string? DisplayName => _display?.Name ?? Environment.GetEnvironmentVariable("DISPLAY");
+
     public HostOptions Options { get; }
 
     public void Dispose()

@@ -10,11 +10,8 @@ public sealed class LevelEditorWindowTests
     [Fact]
     public void A_level_painted_added_and_saved_with_real_clicks_is_played_at_the_next_start()
     {
-        // The program prefers the assets of its working folder, so the shipped files are not touched.
         using var folder = new TemporaryFolder();
-        var shipped = new HostOptions().AssetFolder;
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-            folder.Write(Path.Combine("Assets", Path.GetRelativePath(shipped, file)), File.ReadAllText(file));
+        folder.CopyAssets();
 
         using (var display = new VirtualDisplay())
         using (var window = new WindowDriver(

@@ -30,14 +30,36 @@ public sealed class StartUpFaultTests : IDisposable
         AssertRefused(game, "OpenGL 3.3");
     }
 
-    [Fact]
-    public void A_missing_content_file_is_named_in_one_line()
+    [Theory]
+    [InlineData("leveldefinitions.txt", null)]
+    [InlineData("leveldefinitions.txt", "[null]")]
+    [InlineData("levelcomponentdefinitions.txt", "[{")]
+    [InlineData("Configs/LevelConfigs.json", "[]")]
+    [InlineData("Configs/Quests.json", null)]
+    [InlineData("Configs/ScreenConfigs.json", "")]
+    [InlineData("Configs/Skins.json", """{"skins":[null],"variants":[]}""")]
+    public void A_missing_or_broken_content_file_is_named_in_one_line(string file, string? text)
     {
-        var resources = Directory.CreateDirectory(Path.Combine(_data.Path, "Assets", "Resources"));
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, _data.Path, [], start => start.WorkingDirectory = _data.Path);
+        using var game = StartWithSpoiled(display, $"Resources/{file}", text);
 
-        AssertRefused(game, resources.FullName);
+        AssertRefused(game, file);
+    }
+
+    [Theory]
+    [InlineData("Sprites/Brand/studio.svg", null)]
+    [InlineData("Sprites/Icons/key.svg", "<svg")]
+    [InlineData("Resources/Texts/en.json", "[]")]
+    public void A_spoiled_picture_or_text_is_named_in_one_line_and_the_game_goes_on(string file, string? text)
+    {
+        using var display = new VirtualDisplay();
+        using var game = StartWithSpoiled(display, file, text);
+
+        Patience.Until(() => game.HasLogged("Showing PrivacyPolicyPopup") && game.HasLogged(" ERR "));
+        game.Send(Signals.Interrupt);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(file, Assert.Single(game.Output, line => line.Contains(" ERR ")));
     }
 
     [Fact]
@@ -60,12 +82,22 @@ public sealed class StartUpFaultTests : IDisposable
         using var game = new GameProcess(
             display, Path.Combine(obstacle, "data"), [], start => start.Environment["SDL_AUDIO_DRIVER"] = "none");
 
-        Patience.Until(() => game.Output.Any(line => line.Contains("is running")) || game.StandardError.Count > 0);
+        Patience.Until(() => game.HasLogged("is running") || game.StandardError.Count > 0);
         game.Send(Signals.Terminate);
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains(game.Output, line => line.Contains("runs silent"));
         Assert.Contains(game.Output, line => line.Contains("cannot be saved"));
+    }
+
+    /// <summary>Starts the game on a copy of the assets in which one file has another text, or is gone.</summary>
+    private GameProcess StartWithSpoiled(VirtualDisplay display, string file, string? text)
+    {
+        _data.CopyAssets();
+        var path = _data.Write($"Assets/{file}", text ?? "");
+        if (text is null)
+            File.Delete(path);
+        return new GameProcess(display, _data.Path, ["--size", "360x640"], start => start.WorkingDirectory = _data.Path);
     }
 
     private static void AssertRefused(GameProcess game, string reason)

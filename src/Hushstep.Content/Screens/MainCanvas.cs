@@ -34,6 +34,7 @@ public static class MainCanvas
     {
         foreach (var (id, template) in Templates)
             scene.World.Resources.Register(ScreenHolder.SCREEN_PATH + id, template);
+        ScreenHolder.OnScreenChange += view => Log.Info($"Showing {view}");
 
         var canvas = scene.AddChild("Main canvas").AddCanvas().Object;
         canvas.Add<CanvasScaleModeSetter>();

@@ -30,6 +30,13 @@ public sealed record SkinTable(IReadOnlyList<SkinTable.Row> Skins, IReadOnlyList
 
     public IEnumerable<string> FindProblems()
     {
+        var steps = Variants.SelectMany(variant => (object?[])[variant, .. variant?.RegularSkinUnlock ?? [], .. variant?.PremiumSkinUnlock ?? []]);
+        if (steps.Concat(Skins).Contains(null))
+        {
+            yield return "an entry is null";
+            yield break;
+        }
+
         if (!Skins.Any(skin => skin.SkinId == ESkinId.Basic))
             yield return "the Basic skin is missing";
         if (Skins.DistinctBy(skin => skin.SkinId).Count() < Skins.Count || Skins.Any(skin => skin.SkinId == ESkinId.None))

@@ -72,13 +72,14 @@ internal sealed class SpriteRasterizer(string assetFolder)
     // A broken drawing is left blank: it is reported once, and the game stays playable.
     private SKSvg? Read(string path)
     {
+        var file = Path.Combine(_folder, path + ".svg");
         try
         {
-            return SKSvg.CreateFromFile(Path.Combine(_folder, path + ".svg"));
+            return SKSvg.CreateFromFile(file);
         }
         catch (Exception exception)
         {
-            Log.Error($"The sprite '{path}' cannot be read: {exception.Message}");
+            Log.Error($"{file} cannot be read: {exception.Message}");
             return null;
         }
     }

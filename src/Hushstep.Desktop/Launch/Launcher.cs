@@ -2,6 +2,7 @@ using Hushstep.Content.Scenes;
 using Hushstep.Desktop.Audio;
 using Hushstep.Desktop.Rendering;
 using Hushstep.Desktop.Windowing;
+using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Storage;
 using Hushstep.Platform;
 
@@ -10,6 +11,9 @@ namespace Hushstep.Desktop.Launch;
 /// <summary>One run of the program: puts its parts together, plays, and takes them down in the opposite order.</summary>
 internal static class Launcher
 {
+    private const int IconSide = 128;
+
+    private static readonly VectorSprite Icon = new("Brand/icon");
     private static readonly Vector2 Portrait = new(9, 16);
     private static readonly Vector2 Landscape = new(16, 9);
 
@@ -51,6 +55,7 @@ internal static class Launcher
         using var world = new World(host);
 
         Load(world, request.Scene.Create(new LaunchOptions(settings, request.DataFolder, request.Debug)), sprites);
+        sprites.ContinueWith(_ => world.MainThread.Post(() => window.SetIcon(renderer.Rasterize(Icon, IconSide))), stop);
         Log.Info($"Hushstep {Application.Version} is running at {window.Screen.Width}x{window.Screen.Height}");
         host.Run(world, stop);
     }

@@ -44,6 +44,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Reads the sprites on another thread. Until it is done, frames are drawn without those still missing.</summary>
     public Task PreloadSprites() => _sprites.Preload();
 
+    public PixelSprite Rasterize(VectorSprite drawing, int side) => _sprites.Rasterize(drawing, side, side);
+
     /// <summary>Draws the world at the window's full pixel density, letterboxed, and shows it.</summary>
     public void Show(World world)
     {

@@ -43,6 +43,8 @@ internal sealed class GameProcess : IDisposable
 
     public IReadOnlyCollection<string> StandardError => _errors;
 
+    public bool HasLogged(string text) => _output.Any(line => line.Contains(text));
+
     public void Send(int signal) => Signals.Send(_process, signal);
 
     public void AssertRunning() => Assert.False(_process.HasExited, $"The game has ended.\n{this}");
