@@ -12,8 +12,6 @@ namespace Hushstep.WindowTests;
 /// <summary>Listens to the real executable, whose audio driver writes to a file what it would play.</summary>
 public sealed class SoundTests
 {
-    private const int FullScale = short.MaxValue;
-
     [Fact]
     public void The_menu_music_reaches_the_device_on_both_channels_and_below_full_scale()
     {
@@ -25,19 +23,19 @@ public sealed class SoundTests
         {
             start.Environment["SDL_AUDIO_DRIVER"] = "disk";
             start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
-            start.Environment["SDL_AUDIO_FORMAT"] = "S16";
+            start.Environment["SDL_AUDIO_FORMAT"] = "F32";
         });
 
-        window.WaitUntil(() => Read(recording).Count(sample => Math.Abs((int)sample) > FullScale / 50) > Sound.SampleRate);
+        window.WaitUntil(() => Read(recording).Count(sample => Math.Abs(sample) > 0.02f) > Sound.SampleRate);
 
-        var channels = Read(recording).Index().GroupBy(at => at.Index % Sound.Channels, at => Math.Abs((int)at.Item));
-        Assert.All(channels, channel => Assert.InRange(channel.Max(), FullScale / 20, FullScale * 0.9));
+        var channels = Read(recording).Index().GroupBy(at => at.Index % Sound.Channels, at => Math.Abs(at.Item));
+        Assert.All(channels, channel => Assert.InRange(channel.Max(), 0.05f, 0.9f));
     }
 
-    private static short[] Read(string recording)
+    private static float[] Read(string recording)
     {
         using var file = File.Open(recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var samples = new short[file.Length / sizeof(short)];
+        var samples = new float[file.Length / sizeof(float)];
         file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return samples;
     }
