@@ -5,6 +5,7 @@ Dictionary<string, Action> benchmarks = new()
     ["frame"] = FrameBenchmark.Run,
     ["draw"] = Hushstep.Bench.DrawBenchmark.Run,
     ["balance"] = BalanceBenchmark.Run,
+    ["soak"] = SoakBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))

@@ -63,7 +63,8 @@ public sealed class Bot(World world, Action? step = null)
         }
     }
 
-    private void LetGo()
+    /// <summary>Lifts the button, if the last <see cref="Act"/> left it down.</summary>
+    public void LetGo()
     {
         if (_isPressing)
             world.Input.ReportButton(PointerButton.Primary, isDown: false);

@@ -6,6 +6,9 @@ namespace Hushstep.Harness;
 // The ways into the screens that follow a level.
 public sealed partial class HeadlessGame
 {
+    /// <summary>Whether an ad or a service's dialog lies over the game.</summary>
+    public bool IsInterrupted => World.Interface.Canvases.Any(canvas => canvas.IsModal);
+
     /// <summary>
     /// A level in which the player has earned diamonds and died, in the step that shows the revive offer.
     /// </summary>
@@ -45,7 +48,7 @@ public sealed partial class HeadlessGame
     public void CloseInterruptions()
     {
         Step(2);
-        while (World.Interface.Canvases.Any(canvas => canvas.IsModal))
+        while (IsInterrupted)
         {
             RunUntil(() => CanClick("CloseAd") || CanClick("Not now"));
             Click(CanClick("CloseAd") ? "CloseAd" : "Not now");

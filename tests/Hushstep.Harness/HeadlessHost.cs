@@ -128,6 +128,16 @@ public partial class HeadlessHost : IHost, IDisposable
         Step();
     }
 
+    /// <summary>Empties the log and the lists of what was heard and opened.</summary>
+    public void ForgetRecordings()
+    {
+        Log.Clear();
+        OpenedAddresses.Clear();
+        Audio.Played.Clear();
+        Audio.StartedPlaylists.Clear();
+        Audio.Fades.Clear();
+    }
+
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);

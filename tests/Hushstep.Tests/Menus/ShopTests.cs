@@ -150,44 +150,6 @@ public sealed class ShopTests
         bool IsLocked(SkinConfig skin) => skin.skinUnlockType == kind && !game.Record.Owns(skin.skinId);
     }
 
-    [Theory]
-    [InlineData(1, AdsMode.Fill)]
-    [InlineData(2, AdsMode.None)]
-    [InlineData(3, AdsMode.Fail)]
-    public void Wild_clicking_never_upsets_the_balance_or_leaves_the_player_stuck(int seed, AdsMode ads)
-    {
-        const int Savings = 3000;
-        var options = new GameOptions { Host = new() { Seed = seed }, Settings = new() { Ads = ads } };
-        using var game = InShop(record => record.coins = Savings, options);
-        var hand = new RandomGenerator(seed);
-
-        for (var move = 0; move < 400; move++)
-        {
-            var choices = game.Clickables.Except(["PLAY", "QUIT"]).ToList();
-            if (choices.Count == 0 || hand.Value() < 0.1f)
-                game.PressBack();
-            else
-                game.Click(hand.Pick(choices));
-            game.Step(hand.Range(0, 20));
-        }
-
-        // Whatever is up now, its own way on and the back key lead to the menu.
-        game.RunUntil(() =>
-        {
-            if (game.Clickables.Intersect(["COLLECT", "ACCEPT", "CloseAd", "STAY"]).FirstOrDefault() is { } wayOn)
-                game.Click(wayOn);
-            else if (game.TopView != EScreenId.MainMenuScreen)
-                game.PressBack();
-            return game.CanClick("SETTINGS");
-        });
-        var steps = game.Tools.skinConfigs.regularSkinUnlock.Take(game.Record.RegularSkinUnlocked).ToList();
-        var earned = SkinScreenBottom.DiamondsPerVideo * game.Events.Count(sent => sent.Name == "skin_ad_viewed");
-        Assert.True(steps.Count > 1, "Something was bought.");
-        Assert.Equal(Savings + earned - steps.Sum(step => step.cost), game.StoredRecord.coins);
-        Assert.Distinct(game.Record.unlockedSkinIndexes);
-        Assert.Equal((game.Record.selectedSkin, true), (Preview.SkinId, Preview.IsLive));
-    }
-
     [Fact]
     public void A_locked_skin_is_only_previewed_and_the_menu_shows_the_worn_one_again()
     {
