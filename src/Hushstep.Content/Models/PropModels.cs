@@ -9,6 +9,8 @@ namespace Hushstep.Content.Models;
 /// <summary>The props that look the same in every theme.</summary>
 public static class PropModels
 {
+    public const float StartPadHeight = 0.27f;
+
     public static Material Material => Model.Lit;
 
     /// <summary>A unit square at the height of its origin, to be scaled to the level.</summary>
@@ -18,12 +20,11 @@ public static class PropModels
 
     public static Mesh Cube { get; } = Box(Silver, 1, 1, 1, 0.06f).Up(Model.FloorY + 0.5f).ToMesh("Cube");
 
-    /// <summary>A pad with an arrow the way that the player sets off.</summary>
-    public static Mesh StartMarker { get; } = (
-        Block(Azure, 1, 1, (0, 0), (0, 0.2f), (0.07f, 0.27f))
-        + (Patch(Chalk, (-0.32f, 0), (0.32f, 0), (0, -0.36f)) + Panel(Chalk, 0.26f, 0.32f).Up(0.16f)).Lying().Up(0.28f))
-        .Up(Model.FloorY)
-        .ToMesh("Start marker");
+    public static Mesh StartPad { get; } =
+        Block(Azure, 1, 1, (0, 0), (0, 0.2f), (0.07f, StartPadHeight)).Up(Model.FloorY).ToMesh("Start pad");
+
+    public static Material Chevrons { get; } =
+        new() { Texture = new VectorSprite("World/chevron"), IsLit = false, Color = Model.Glow.Color };
 
     private static Shape BarrelShape()
     {

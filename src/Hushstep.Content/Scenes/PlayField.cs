@@ -38,7 +38,8 @@ public static class PlayField
             PrefabRef = Prefabs.All,
             ThemeRef = Themes.Create(),
             questConfigs = world.Resources.LoadTable<QuestConfigs>("Configs/Quests"),
-            levelConfigs = difficulties.FirstOrDefault() ?? throw new ContentException("Configs/LevelConfigs.json", "it is empty"),
+            levelConfigs = difficulties.FirstOrDefault()
+                ?? throw new ContentException("Configs/LevelConfigs.json", "it is empty"),
             levelConfigsPossibilities = difficulties,
             skinConfigs = catalogues[0],
             skinConfigsPossibilities = catalogues,
@@ -47,7 +48,8 @@ public static class PlayField
     }
 
     /// <summary>Adds a component on an object of its own, named after it.</summary>
-    internal static T Manager<T>(SceneObject root, T component) where T : Component => root.AddChild(typeof(T).Name).Add(component);
+    internal static T Manager<T>(SceneObject root, T component) where T : Component =>
+        root.AddChild(typeof(T).Name).Add(component);
 
     // The player and the guards are kept off the props by the walkable area, and do not block each other.
     private static void AllowContacts(World world)

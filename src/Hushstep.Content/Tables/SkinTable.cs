@@ -30,8 +30,8 @@ public sealed record SkinTable(IReadOnlyList<SkinTable.Row> Skins, IReadOnlyList
 
     public IEnumerable<string> FindProblems()
     {
-        var steps = Variants.SelectMany(variant => (object?[])[variant, .. variant?.RegularSkinUnlock ?? [], .. variant?.PremiumSkinUnlock ?? []]);
-        if (steps.Concat(Skins).Contains(null))
+        if (Skins.Contains(null)
+            || Variants.Any(it => it is null || it.RegularSkinUnlock.Contains(null) || it.PremiumSkinUnlock.Contains(null)))
         {
             yield return "an entry is null";
             yield break;
@@ -71,7 +71,11 @@ public sealed record SkinTable(IReadOnlyList<SkinTable.Row> Skins, IReadOnlyList
     private int Count(ESkinUnlockType kind, int amongFirst) => Skins.Take(amongFirst).Count(skin => skin.SkinUnlockType == kind);
 
     public sealed record Row(
-        ESkinId SkinId, ESkinUnlockType SkinUnlockType, string DisplayName, float SpeedMultiplier = 1, float HealthMultiplier = 1);
+        ESkinId SkinId,
+        ESkinUnlockType SkinUnlockType,
+        string DisplayName,
+        float SpeedMultiplier = 1,
+        float HealthMultiplier = 1);
 
     public sealed record Variant(
         ESkinABTest AbTest,

@@ -34,7 +34,8 @@ public static class GuardTemplates
         AddLegsAndEyes(root);
 
         // Within the body, so that no bullet starts inside a wall that the guard leans on.
-        root.Add(new Shooting { firePoint = root.AddChild("Fire point", Vector3.UnitZ * 0.2f).Transform, InaccuracyAngle = inaccuracy });
+        var firePoint = root.AddChild("Fire point", Vector3.UnitZ * 0.2f);
+        root.Add(new Shooting { firePoint = firePoint.Transform, InaccuracyAngle = inaccuracy });
 
         var model = GuardModels.Build(root, type);
         var bushSensor = AddTrigger(root, "Bush sensor", Layers.BushSensor, radius: 0.15f);

@@ -26,7 +26,8 @@ public static class PlayerTemplates
         {
             Agent = root.Add(new NavAgent { Acceleration = 60, AngularSpeed = 1080 }),
             HitLayerMask = LayerMask.Of(Layers.Floor),
-            LrTest = root.AddChild("Path").Add(new LineRenderer { Material = LevelEffects.PathLineMaterial, Offset = OnFloor.Drop }),
+            LrTest = root.AddChild("Path")
+                .Add(new LineRenderer { Material = LevelEffects.PathLineMaterial, Offset = OnFloor.Drop }),
 
             // A tap lands on the floor, a unit below a guard's origin, and one on its helmet a good cell behind it.
             EnemyTargetRadius = 1.7f,

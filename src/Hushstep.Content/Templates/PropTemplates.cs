@@ -4,6 +4,7 @@ using Hushstep.Engine.Physics;
 using Hushstep.Game.Core;
 using Hushstep.Game.Levels;
 using Hushstep.Game.Levels.Themes;
+using Hushstep.Game.UI.Framework;
 
 namespace Hushstep.Content.Templates;
 
@@ -32,7 +33,8 @@ public static class PropTemplates
         // The same material three times over gives a barrel one of three turns.
         var model = Solid(root).AddChild("Model");
         model.Show(PropModels.Barrel, PropModels.Material);
-        model.Add(new ObjectVariantScript { Variants = [new(PropModels.Barrel, [.. Enumerable.Repeat(PropModels.Material, 3)])] });
+        var look = new ObjectVariant(PropModels.Barrel, [.. Enumerable.Repeat(PropModels.Material, 3)]);
+        model.Add(new ObjectVariantScript { Variants = [look] });
     }
 
     public static void Bush(SceneObject root)
@@ -43,7 +45,15 @@ public static class PropTemplates
         root.Add(new BushObjectScript { GrassRenderer = root.Show(mesh, materials[0]), MaterialList = materials });
     }
 
-    public static void StartMarker(SceneObject root) => root.Show(PropModels.StartMarker, PropModels.Material);
+    /// <summary>A pad whose chevrons run the way that the player sets off.</summary>
+    public static void StartMarker(SceneObject root)
+    {
+        root.Show(PropModels.StartPad, PropModels.Material);
+        var chevrons = root.AddChild("Chevrons", OnFloor.Drop + Vector3.UnitY * PropModels.StartPadHeight);
+        chevrons.Transform.LocalScale = new Vector3(0.86f);
+        chevrons.Show(PropModels.Floor, PropModels.Chevrons, castsShadow: false);
+        chevrons.Add(new ArrowMaterialAnimator { speedX = 0, speedY = -0.6f });
+    }
 
     public static void Cube(SceneObject root) => root.Show(PropModels.Cube, PropModels.Material);
 

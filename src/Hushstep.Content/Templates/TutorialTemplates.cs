@@ -13,7 +13,8 @@ public static class TutorialTemplates
     public static void Hand(SceneObject root) => root.Add(new HandTutorialScript
     {
         Circle = root.AddFloorSprite(Ring, size: 2, order: 3),
-        Finger = root.AddChild("Finger").Add(new SpriteRenderer { Sprite = Finger, Size = new Vector2(1.8f), FacesCamera = true }),
+        Finger = root.AddChild("Finger")
+            .Add(new SpriteRenderer { Sprite = Finger, Size = new Vector2(1.8f), FacesCamera = true }),
         FingerSizeA = new Vector3(1.15f),
         FingerSizeB = new Vector3(0.95f),
         FingerPositionA = new Vector3(0.75f, 0, -1.4f),

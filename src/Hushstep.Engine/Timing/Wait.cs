@@ -7,10 +7,6 @@ public readonly record struct Wait
 
     internal float Duration { get; private init; }
 
-    internal bool InRealTime { get; private init; }
-
     /// <summary>Game time: the wait stands still with the time scale.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, InRealTime = true };
 }

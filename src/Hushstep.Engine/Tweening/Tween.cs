@@ -5,7 +5,6 @@ namespace Hushstep.Engine.Tweening;
 /// <summary>A change over time. It plays from the moment it is made, unless it is put into a <see cref="Sequence"/>.</summary>
 public abstract class Tween
 {
-    private Action? _onUpdate;
     private Action? _onComplete;
     private bool _loops;
     private bool _inRealTime;
@@ -52,12 +51,6 @@ public abstract class Tween
     public static ValueTween<int> Count(int from, int to, float duration, Action<int> show) =>
         Of(null, () => from, show, to, duration, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)));
 
-    public Tween OnUpdate(Action callback)
-    {
-        _onUpdate += callback;
-        return this;
-    }
-
     public Tween OnComplete(Action callback)
     {
         _onComplete += callback;
@@ -102,7 +95,6 @@ public abstract class Tween
         if (IsKilled)
             return;
 
-        _onUpdate?.Invoke();
         IsComplete = isAtEnd;
         if (isAtEnd)
             _onComplete?.Invoke();

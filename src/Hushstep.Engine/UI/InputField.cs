@@ -25,9 +25,6 @@ public sealed class InputField : Widget, IPressListener
 
     public Action<string>? ValueChanged { get; set; }
 
-    /// <summary>The field has given up the keyboard: by Enter, Tab, the back key or a press elsewhere.</summary>
-    public Action<string>? EditEnded { get; set; }
-
     public bool HasKeyboard => World.Interface.Keyboard.Field == this;
 
     public string Text

@@ -12,10 +12,7 @@ internal sealed class KeyboardFocus
         if (Field == next)
             return;
 
-        var previous = Field;
         Field = next;
-        if (previous is { IsDestroyed: false })
-            Callback.Run(previous, static ended => ended.EditEnded?.Invoke(ended.Text));
         next?.BeginEdit();
     }
 

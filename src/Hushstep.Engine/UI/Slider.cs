@@ -11,8 +11,6 @@ public sealed class Slider : Widget, IPressListener, IDragListener
 
     public float MaxValue { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public bool Interactable { get; set; } = true;
 
     /// <summary>Stretched from the left of its parent as far as the value reaches.</summary>
@@ -50,8 +48,7 @@ public sealed class Slider : Widget, IPressListener, IDragListener
         Handle?.AnchorMax = Handle.AnchorMax with { X = Share };
     }
 
-    private float Limit(float value) =>
-        float.MaxNumber(MinValue, Math.Min(MaxValue, WholeNumbers ? MathF.Round(value) : value));
+    private float Limit(float value) => float.MaxNumber(MinValue, Math.Min(MaxValue, value));
 
     private void MoveTo(PointerEvent pointer)
     {

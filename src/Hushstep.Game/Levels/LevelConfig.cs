@@ -1,4 +1,4 @@
 namespace Hushstep.Game.Levels;
 
-/// <summary>A difficulty step. <paramref name="coins"/> is what its guards are worth together, and so how many there are.</summary>
+/// <summary>A difficulty step. Its guards are together worth <paramref name="coins"/>, which sets their number.</summary>
 public sealed record LevelConfig(int startingLevel, int shieldEnemyMax, int coins);

@@ -18,7 +18,8 @@ public sealed partial class LevelManagerScript
     /// <summary>The blocked neighbours of a cell. What lies beyond the first row and column is not counted.</summary>
     public int WallCountHelper(Cell cell)
     {
-        return Wall(ESide.South) + Wall(ESide.East) + (cell.Y != 0 ? Wall(ESide.North) : 0) + (cell.X != 0 ? Wall(ESide.West) : 0);
+        return Wall(ESide.South) + Wall(ESide.East)
+            + (cell.Y != 0 ? Wall(ESide.North) : 0) + (cell.X != 0 ? Wall(ESide.West) : 0);
 
         int Wall(ESide side) => IsWalkable(cell.Step(side)) ? 0 : 1;
     }

@@ -21,7 +21,7 @@ public static class BaseConstants
             : address;
 
     /// <summary>The game's store listing.</summary>
-    public static string RATE_US_URL
+    public static string RATE_US_ANDROID
     {
         get
         {

@@ -7,9 +7,11 @@ public static class RateUsInApp
 {
     private static IReviewService reviewManager => Providers.Current.Review;
 
-    public static void RequestReview() => reviewManager.RequestReviewFlow(ShowReview);
+    public static void RequestReview() => RequestReviewAndroid();
 
-    private static void ShowReview(ReviewRequest request)
+    private static void RequestReviewAndroid() => reviewManager.RequestReviewFlow(ShowReviewAndroid);
+
+    private static void ShowReviewAndroid(ReviewRequest request)
     {
         if (request.Error is null)
             reviewManager.LaunchReviewFlow(request);

@@ -19,7 +19,7 @@ public sealed partial class LevelGenerator
         var gatedSides = Draw(1, MostGatedSides);
         var sides = room.Sides;
         Array.ForEach(sides, FillWithWall);
-        Furnish(room.Inside, ComponentType.RoomFill);
+        FillRoom(room);
 
         var gated = new HashSet<int>();
         while (gated.Count < gatedSides)
@@ -78,12 +78,14 @@ public sealed partial class LevelGenerator
             var room = band with { MinY = bottom, MaxY = top };
             var openings = Random.Value();
             PutWall(room.Row(bottom), isGated: openings is > OpensBothWaysAbove or < OpensToMiddleFrom);
-            Furnish(room.Inside, ComponentType.RoomFill);
+            FillRoom(room);
             PutWall(room.Column(band.MinX != 0 ? band.MinX : band.MaxX), isGated: openings >= OpensToMiddleFrom);
         }
 
         PutWall(band.Row(band.MaxY), isGated: Random.Value() > StackClosedAtTopChance);
     }
+
+    private void FillRoom(CellRegion room) => Furnish(room.Inside, ComponentType.RoomFill);
 
     private void PutWall(CellRegion wall, bool isGated)
     {

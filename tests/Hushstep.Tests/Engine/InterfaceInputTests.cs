@@ -106,16 +106,15 @@ public sealed class InterfaceInputTests : InterfaceTest
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_in_whole_steps_and_reports_each_change_once()
+    public void A_slider_follows_the_pointer_to_its_end_and_reports_each_change_once()
     {
         var track = Box(Root, "Slider");
         var fill = track.AddStretched("Fill").Rect;
-        track.Add(
-            new Slider { MaxValue = 4, WholeNumbers = true, Fill = fill, ValueChanged = to => Trace.Add($"{to}") });
+        track.Add(new Slider { MaxValue = 4, Fill = fill, ValueChanged = to => Trace.Add($"{to}") });
 
         Host.Tap(Middle);
         Assert.Equal(200, fill.Width);
-        Host.Drag(Middle, by: new Vector2(200, 90));
+        Host.Drag(Middle, by: new Vector2(200, 90), steps: 4);
 
         AssertTrace("2", "3", "4");
     }
@@ -139,8 +138,8 @@ public sealed class InterfaceInputTests : InterfaceTest
     [Fact]
     public void A_field_is_edited_at_its_caret_and_hands_the_keyboard_on()
     {
-        NewField("Upper", y: 300, InputKind.Text);
-        NewField("Lower", y: 0, InputKind.Text);
+        var upper = NewField("Upper", y: 300, InputKind.Text);
+        var lower = NewField("Lower", y: 0, InputKind.Text);
         Host.Click("Upper");
         foreach (var key in (Key[])[Key.End, Key.Left, Key.Backspace])
             Host.PressKey(key);
@@ -153,7 +152,7 @@ public sealed class InterfaceInputTests : InterfaceTest
         Host.Step();
 
         Assert.False(World.Input.IsTyping || World.Input.BackPressed);
-        AssertTrace("Upper: 7x9", "Lower: ");
+        Assert.Equal(("7x9", ""), (upper.Text, lower.Text));
     }
 
     private InputField NewField(string name, float y, InputKind kind)
@@ -165,7 +164,6 @@ public sealed class InterfaceInputTests : InterfaceTest
             Text = "789",
             Kind = kind,
             MaxLength = 6,
-            EditEnded = text => Trace.Add($"{name}: {text}"),
         });
     }
 }

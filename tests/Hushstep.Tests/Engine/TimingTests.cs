@@ -31,7 +31,6 @@ public sealed class TimingTests : EmptyWorldTest
     {
         var owner = NewComponent();
         owner.StartRoutine(NoteAround(Wait.Seconds(1), "game"));
-        owner.StartRoutine(NoteAround(Wait.RealSeconds(1), "real"));
         owner.Schedule(Note("call"), 1);
         Tween.Sequence().Insert(1, Note("game tween"));
         Tween.Sequence().Insert(1, Note("real tween")).InRealTime();
@@ -39,7 +38,7 @@ public sealed class TimingTests : EmptyWorldTest
 
         World.Time.Scale = 0;
         Host.Run(seconds: 3);
-        AssertTrace("real ended", "real tween");
+        AssertTrace("real tween");
 
         World.Time.Scale = 1;
         Host.Run(seconds: 1);

@@ -109,7 +109,7 @@ public sealed class ConnectivityTests : IDisposable
         });
 
         Assert.Equal("https://studio.example/en/privacy-policy/", BaseConstants.PRIVACY_POLICY_URL);
-        Assert.Equal("https://shop.example/app?lang=en&id=hush%26step", BaseConstants.RATE_US_URL);
+        Assert.Equal("https://shop.example/app?lang=en&id=hush%26step", BaseConstants.RATE_US_ANDROID);
         Assert.Equal("https://studio.example/ping", BaseConstants.KESTRELMOOR_SERVER_URL);
     }
 

@@ -17,8 +17,8 @@ internal static class Meadow
     private static readonly Color Moss = Color.Hex(0x86bd6c);
     private static readonly Color Needles = Color.Hex(0x0e6658);
     private static readonly Color YoungNeedles = Color.Hex(0x2aa37c);
-    private static readonly Color Leaves = Color.Hex(0x2b9a3c);
-    private static readonly Color YoungLeaves = Color.Hex(0x86e04e);
+    private static readonly Color Leaves = Color.Hex(0x1c8a34);
+    private static readonly Color YoungLeaves = Color.Hex(0x5ccb3e);
     private static readonly Color Pine = Color.Hex(0xe8ac62);
 
     public static ThemeLook Look() => new()

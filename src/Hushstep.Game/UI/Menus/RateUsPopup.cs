@@ -30,7 +30,7 @@ public sealed class RateUsPopup : ScreenView
 
     public void button_RateUs()
     {
-        World.Application.OpenUrl(BaseConstants.RATE_US_URL);
+        World.Application.OpenUrl(BaseConstants.RATE_US_ANDROID);
         button_MaybeLater();
     }
 

@@ -41,7 +41,7 @@ public sealed class SettingsScreen : ScreenView
 
     public void button_Back() => ScreenHolder.ShowScreen(EScreenId.MainMenuScreen);
 
-    public void button_RateGame() => World.Application.OpenUrl(BaseConstants.RATE_US_URL);
+    public void button_RateGame() => World.Application.OpenUrl(BaseConstants.RATE_US_ANDROID);
 
     public void button_GDPR() => ScreenHolder.ShowPopup(EScreenId.PrivacyPolicyPopup, true);
 

@@ -90,7 +90,7 @@ public sealed class SkinScreenBottom : Component
     {
         Analytics.LogEvent(AnalyticsEvent.SKIN_AD, [new EventParameter(AnalyticsParameter.LEVEL, Player.level)]);
         Player.AddCoins(DiamondsPerVideo);
-        SetTab(CurrentTab);
+        SetSlider();
     });
 
     public void button_WatchAdPremium() => AfterVideo(() =>
