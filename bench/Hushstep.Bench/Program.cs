@@ -6,6 +6,7 @@ Dictionary<string, Action> benchmarks = new()
     ["draw"] = Hushstep.Bench.DrawBenchmark.Run,
     ["balance"] = BalanceBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
+    ["resources"] = ResourcesBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))

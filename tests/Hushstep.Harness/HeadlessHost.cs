@@ -18,6 +18,7 @@ public partial class HeadlessHost : IHost, IDisposable
 
     private readonly FakeTimeProvider _clock;
     private readonly Func<Camera, int, int, PixelSprite> _capture;
+    private readonly IAudio? _speaker;
 
     public HeadlessHost(HostOptions? options = null)
     {
@@ -26,6 +27,7 @@ public partial class HeadlessHost : IHost, IDisposable
         AssetFolder = options.AssetFolder;
         Preferences = options.Preferences ?? new Preferences();
         _capture = options.Capture;
+        _speaker = options.Speaker;
         _clock = new FakeTimeProvider(options.StartTime ?? FirstMorning.AddMilliseconds(options.Seed * 1009L));
 
         KeepTasksOnThisThread();
@@ -33,6 +35,8 @@ public partial class HeadlessHost : IHost, IDisposable
         World = new World(this);
         Log = new CapturedLog();
     }
+
+    public event Action? Stepped;
 
     public World World { get; }
 
@@ -51,7 +55,7 @@ public partial class HeadlessHost : IHost, IDisposable
     /// <summary>The ids of the sounds played so far, in order.</summary>
     public List<string> Sounds => Audio.Played;
 
-    IAudio IHost.Audio => Audio;
+    IAudio IHost.Audio => _speaker ?? Audio;
 
     public List<Uri> OpenedAddresses { get; } = [];
 
@@ -62,6 +66,7 @@ public partial class HeadlessHost : IHost, IDisposable
         {
             _clock.Advance(TimeAfter(World.Time.StepCount + 1) - TimeAfter(World.Time.StepCount));
             World.Step();
+            Stepped?.Invoke();
         }
 
         // A step is no whole number of ticks, and sixty of them must still make a second.

@@ -1,3 +1,4 @@
+using Hushstep.Engine.Audio;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Storage;
 
@@ -18,6 +19,9 @@ public sealed record HostOptions
 
     /// <summary>Answers a camera's request for its picture, which is blank unless a renderer is put here.</summary>
     public Func<Camera, int, int, PixelSprite> Capture { get; init; } = (_, width, height) => new(width, height);
+
+    /// <summary>Plays the sounds, which are then not recorded.</summary>
+    public IAudio? Speaker { get; init; }
 
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets");
 }

@@ -28,6 +28,9 @@ public sealed class Mixer : IAudio
     /// <summary>Ends when every loaded sound has its samples.</summary>
     public Task Loading { get; private set; } = Task.CompletedTask;
 
+    /// <summary>How many voices are taken. With none left, new sounds are dropped.</summary>
+    public int BusyVoices => _voices.Count(voice => voice.Sound is not null);
+
     public bool IsMuted
     {
         get => _masterVolume.Target == 0;

@@ -1,3 +1,4 @@
+using Hushstep.Game.Core.Skins;
 using Hushstep.Game.UI.Framework;
 
 namespace Hushstep.Harness.Endurance;
@@ -16,7 +17,8 @@ public sealed class Campaign(SoakRun run)
     [
         ("REVIVE", 0.4f), ("OPEN", 0.4f), ("Multiply", 0.4f), ("More keys", 0.6f),
         ("Quest 1", 0.7f), ("Quest 2", 0.7f), ("Quest 3", 0.7f), ("NEW SKIN!", 0.7f),
-        ("SKINS", 0.2f), ("UNLOCK", 0.8f), ("+200", 0.5f), ("WATCH", 0.7f), ("PREMIUM", 0.6f), ("SETTINGS", 0.05f),
+        ("SKINS", 0.2f), ("UNLOCK", 0.8f), ("+200", 0.5f), ("WATCH", 0.7f),
+        (nameof(ESkinId.Pirate), 0.5f), ("PREMIUM", 0.6f), ("SETTINGS", 0.05f),
     ];
 
     private HeadlessGame Game => run.Game;

@@ -139,7 +139,7 @@ internal sealed class Ledger : IAnalyticsService
 
         foreach (var chest in room.rewardTiles)
         {
-            if (!chest.diamondReward.IsActive)
+            if (!chest.diamondReward.IsActiveSelf)
             {
                 _paidChests.Remove(chest);
             }

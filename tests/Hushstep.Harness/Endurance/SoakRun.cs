@@ -85,9 +85,10 @@ public sealed class SoakRun : IDisposable
 
     private void Error(string what) => Report.Errors.Add($"{Whereabouts}: {what}");
 
+    // The preview gets its first model in the step after the menu first appears.
     private bool ShowsWornSkin() =>
         CanvasMainContext.Instance.SkinController is { IsLive: true } preview
-        && preview.SkinId == Game.Record.selectedSkin;
+        && (preview.currentSkin is null || preview.SkinId == Game.Record.selectedSkin);
 
     private (HeadlessGame, Ledger) Start(GameOptions options, int balance)
     {
