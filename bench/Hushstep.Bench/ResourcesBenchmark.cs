@@ -12,12 +12,12 @@ namespace Hushstep.Bench;
 /// </summary>
 internal static class ResourcesBenchmark
 {
-    private const int StepsPerPictureInPlay = 20;
+    private const int StepsPerPictureInPlay = 30;
 
     // Long enough for the renderer to release what only the last level used.
     private const float RestSeconds = 12;
 
-    private static readonly int[] CountedLevels = [10, 35, 60];
+    private static readonly int[] CountedLevels = [10, 40, 70, 100, 130];
 
     public static void Run()
     {
@@ -47,6 +47,8 @@ internal static class ResourcesBenchmark
             stepsPerPicture = 1;
             run.Game.Run(RestSeconds);
 
+            // The driver has more textures than are in use: Skia keeps spare ones, up to a limit in bytes.
+            Figures.Print($"in_use_level_{level}", offscreen.Renderer.ResourceCount);
             foreach (var (kind, count) in GpuCensus.Take())
                 Figures.Print($"{kind}_level_{level}", count);
             Figures.Print($"voices_level_{level}", mixer.BusyVoices);
@@ -55,5 +57,6 @@ internal static class ResourcesBenchmark
 
         Figures.Print("most_voices", mostVoices);
         Figures.Print("findings", report.Findings.Count());
+        Console.Error.WriteLine(string.Join('\n', report.Findings));
     }
 }
