@@ -122,7 +122,7 @@ public static class GuardModels
 
     private sealed class Guard(Figure figure, Gun gun, Shape? shield = null)
     {
-        public Puppet Puppet { get; } = new(figure, isOneOfMany: true);
+        public Puppet Puppet { get; } = new(figure, isGuard: true);
 
         public Gun Gun => gun;
 

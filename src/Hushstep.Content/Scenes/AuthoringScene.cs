@@ -1,4 +1,4 @@
-using Hushstep.Content.Screens.Authoring;
+using Hushstep.Content.Screens.Tools;
 using Hushstep.Content.Screens.Widgets;
 using Hushstep.Content.Templates;
 using Hushstep.Engine.Graphics;

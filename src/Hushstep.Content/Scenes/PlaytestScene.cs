@@ -1,4 +1,4 @@
-using Hushstep.Content.Screens;
+using Hushstep.Content.Screens.Tools;
 
 namespace Hushstep.Content.Scenes;
 

@@ -1,3 +1,6 @@
+using Hushstep.Content.Screens.Menus;
+using Hushstep.Content.Screens.Play;
+using Hushstep.Content.Screens.Tools;
 using Hushstep.Content.Screens.Widgets;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.UI;

@@ -43,6 +43,10 @@ public sealed class PlayerMovementTests
     [InlineData(EnemyType.Basic, -4, 8, 180)]
     [InlineData(EnemyType.Shield, 4, 3, 180)]
     [InlineData(EnemyType.Bonus, 4, 5, 0)]
+    [InlineData(EnemyType.Basic, 4, 9, 20)]
+    [InlineData(EnemyType.Shield, -4, 9, 160)]
+    [InlineData(EnemyType.Shield, 4, 9, 20)]
+    [InlineData(EnemyType.Bonus, -4, 9, 340)]
     [InlineData(EnemyType.Shield, 4, -7, 0)]
     public void A_tap_on_a_guards_outermost_part_marks_it_for_the_chase(EnemyType type, int x, int z, int yaw)
     {

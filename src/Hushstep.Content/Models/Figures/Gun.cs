@@ -37,7 +37,7 @@ internal sealed class Gun(Shape shape, float x, float muzzle)
 
     public Animator AddTo(SceneObject torso, AnimatorParameter trigger)
     {
-        var grip = new Vector3(x, Model.GunHeight / Puppet.Size, 0) - Puppet.Waist;
+        var grip = new Vector3(x, Model.GunHeight / Puppet.GuardSize, 0) - Puppet.Waist;
         var gun = _piece.AddTo(torso, grip, Model.Lit, Model.Unlit);
         var flash = gun.AddChild("Flash", new Vector3(0, 0, muzzle));
         flash.Show(FlashMesh, Model.Unlit, castsShadow: false);

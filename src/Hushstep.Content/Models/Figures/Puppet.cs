@@ -4,11 +4,14 @@ using Hushstep.Engine.Graphics;
 namespace Hushstep.Content.Models.Figures;
 
 /// <summary>A <see cref="Figure"/> turned into meshes, ready to be jointed onto any number of objects.</summary>
-/// <param name="isOneOfMany">Saves on the parts that hardly show from above.</param>
-internal sealed class Puppet(Figure figure, bool isOneOfMany = false)
+/// <param name="isGuard">One of many: it saves on the parts that hardly show from above.</param>
+internal sealed class Puppet(Figure figure, bool isGuard = false)
 {
-    /// <summary>How much larger than its shapes a character stands in the world.</summary>
-    public const float Size = 1.08f;
+    /// <summary>The scale at which the player's shapes stand in the world.</summary>
+    public const float PlayerSize = 1.08f;
+
+    /// <summary>Smaller, so that the floor behind a guard's helmet is still near enough for a tap to mark the guard.</summary>
+    public const float GuardSize = 0.92f;
 
     public static readonly Vector3 Waist = new(0, 0.24f, 0);
 
@@ -28,7 +31,7 @@ internal sealed class Puppet(Figure figure, bool isOneOfMany = false)
     private readonly Piece _leftArm = new("Left arm", figure.Arm.Mirrored());
     private readonly Piece _rightArm =
         new("Right arm", figure.Arm + figure.Weapon.Yaw(-15).Roll(-14).Pitch(24).At(Clothes.Hand));
-    private readonly Piece _leg = new("Leg", figure.Leg) { IsMinor = isOneOfMany };
+    private readonly Piece _leg = new("Leg", figure.Leg) { IsMinor = isGuard };
     private readonly Piece _trail = new("Trail", figure.Trail.At(-Nape));
 
     /// <summary>
@@ -37,7 +40,7 @@ internal sealed class Puppet(Figure figure, bool isOneOfMany = false)
     public List<Transform> Build(SceneObject root, Material surface, Material line)
     {
         var body = root.AddChild("Body", new Vector3(0, Model.FloorY, 0));
-        body.Transform.LocalScale = new Vector3(Size);
+        body.Transform.LocalScale = new Vector3(isGuard ? GuardSize : PlayerSize);
         var torso = Add(_torso, body, Waist);
         var head = Add(_head, torso, Neck - Waist);
         SceneObject[] joints =

@@ -20,7 +20,7 @@ internal static class Soldiers
         var bearer = Uniform(Wine, Charcoal,
             Box(Crimson, 2.05f, 0.85f, 2, 0.28f).Up(0.62f)
             + Box(Wine, 2, 1.1f, 1.3f).At(0, -0.15f, -0.35f)
-            + Block(Charcoal, 0.44f, 1.8f, (0, 0.9f), (0, 1.3f), (0.12f, 1.45f)).At(0, 0, -0.15f));
+            + Block(Charcoal, 0.44f, 1.6f, (0, 0.9f), (0, 1.17f), (0.12f, 1.3f)));
         var pauldron = Box(Steel, 0.2f, 0.14f, 0.26f).Roll(-20).At(0.36f, 0.54f, 0);
         return bearer with { Torso = bearer.Torso.Scaled(1.2f, 1, 1.1f) + pauldron.Paired() };
     }

@@ -3,7 +3,7 @@ using Hushstep.Engine.UI;
 using Hushstep.Game.Levels;
 using Hushstep.Game.Tools;
 
-namespace Hushstep.Content.Screens.Authoring;
+namespace Hushstep.Content.Screens.Tools;
 
 /// <summary>The level editor's interface: a side panel with a page for each data type and the log, and a key.</summary>
 internal static class AuthoringPanel

@@ -2,7 +2,7 @@ using Hushstep.Content.Screens.Widgets;
 using Hushstep.Engine.UI;
 using Hushstep.Game.Tools;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Tools;
 
 /// <summary>The playtest scene's interface. Its menu is open at first, since no level has been started yet.</summary>
 public static class TestHud

@@ -5,7 +5,7 @@ using Hushstep.Game.Services;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>Two switches, a list of links, and the wordmark with the version.</summary>
 internal static class SettingsTemplate

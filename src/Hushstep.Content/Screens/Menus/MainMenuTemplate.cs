@@ -6,7 +6,7 @@ using Hushstep.Game.Core.Quests;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>From the top: the level, the character, the way to the next skin, three quests and the buttons.</summary>
 internal static class MainMenuTemplate

@@ -1,7 +1,7 @@
 using Hushstep.Content.Screens.Widgets;
 using Hushstep.Engine.UI;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>The bar that runs from the diamonds in hand to the next skin.</summary>
 internal static class DiamondBar

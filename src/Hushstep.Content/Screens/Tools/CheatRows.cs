@@ -2,7 +2,7 @@ using Hushstep.Content.Screens.Widgets;
 using Hushstep.Engine.UI;
 using Hushstep.Game.Tools;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Tools;
 
 /// <summary>The developers' rows, shared by the cheat screen and the playtest scene's pause menu.</summary>
 internal static class CheatRows

@@ -1,7 +1,7 @@
 using Hushstep.Content.Screens.Widgets;
 using Hushstep.Engine.UI;
 
-namespace Hushstep.Content.Screens.Authoring;
+namespace Hushstep.Content.Screens.Tools;
 
 /// <summary>Hands out the rows of a form from the top down, each divided among its controls.</summary>
 internal sealed class FormRows(SceneObject parent)

@@ -3,7 +3,7 @@ using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>The six faces of the shop's bottom panel. Most are a line that explains over a button that acts.</summary>
 internal static class UnlockPanel

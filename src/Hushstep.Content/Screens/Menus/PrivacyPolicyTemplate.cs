@@ -4,7 +4,7 @@ using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>What the game stores and where, the two documents and the accept button.</summary>
 internal static class PrivacyPolicyTemplate

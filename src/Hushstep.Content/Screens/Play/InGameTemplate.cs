@@ -3,7 +3,7 @@ using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Play;
 
 /// <summary>The HUD. Nothing in it takes the pointer: every tap is meant for the level.</summary>
 internal static class InGameTemplate

@@ -3,7 +3,7 @@ using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Play;
 
 /// <summary>The revive offer: a beating heart in a ring that runs down, over the dimmed level.</summary>
 internal static class DefeatTemplate

@@ -4,7 +4,7 @@ using Hushstep.Engine.Graphics;
 using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>The turnable character of the menus: the one stage that it stands on, and a screen's view of it.</summary>
 internal static class SkinPreview

@@ -2,7 +2,7 @@ using Hushstep.Content.Screens.Widgets;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>A notice without a button: there is nothing to do but wait.</summary>
 internal static class NoInternetTemplate

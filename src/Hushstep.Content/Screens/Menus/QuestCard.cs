@@ -5,7 +5,7 @@ using Hushstep.Game.Core.Quests;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>A quest on the main menu: a bar while it runs, one golden button when it has something to give.</summary>
 internal static class QuestCard

@@ -2,7 +2,7 @@ using Hushstep.Content.Screens.Widgets;
 using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Play;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Play;
 
 /// <summary>Three key slots on a lozenge.</summary>
 internal static class KeyRow

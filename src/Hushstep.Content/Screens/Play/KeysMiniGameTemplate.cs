@@ -4,7 +4,7 @@ using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Play;
 
 /// <summary>The prize room: the best prize, nine chests, and the keys or the offer of more.</summary>
 internal static class KeysMiniGameTemplate

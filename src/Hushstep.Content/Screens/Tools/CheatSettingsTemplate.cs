@@ -4,7 +4,7 @@ using Hushstep.Game.Core;
 using Hushstep.Game.Tools;
 using Hushstep.Game.UI.Framework;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Tools;
 
 /// <summary>The developers' screen: the next level's numbers, and diamonds and skins for nothing.</summary>
 internal static class CheatSettingsTemplate

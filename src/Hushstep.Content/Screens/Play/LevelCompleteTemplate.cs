@@ -3,7 +3,7 @@ using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Play;
 
 /// <summary>The results: a heap of diamonds in a burst, the keys held, and the two ways to take the reward.</summary>
 internal static class LevelCompleteTemplate

@@ -5,7 +5,7 @@ using Hushstep.Game.Core.Skins;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>From the top: the skin's name and bonus, the character, the tabs, the tiles and the unlock panel.</summary>
 internal static class SkinShopTemplate

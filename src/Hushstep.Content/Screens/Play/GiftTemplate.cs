@@ -4,7 +4,7 @@ using Hushstep.Game.Core;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Play;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Play;
 
 /// <summary>A present that floats in a burst, with what is in it.</summary>
 internal static class GiftTemplate

@@ -2,7 +2,7 @@ using Hushstep.Content.Screens.Widgets;
 using Hushstep.Game.Levels;
 using Hushstep.Game.Tools;
 
-namespace Hushstep.Content.Screens.Authoring;
+namespace Hushstep.Content.Screens.Tools;
 
 /// <summary>The two pages of the level editor's panel: one for levels and one for components.</summary>
 internal static class AuthoringPages

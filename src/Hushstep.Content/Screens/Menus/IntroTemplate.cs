@@ -3,7 +3,7 @@ using Hushstep.Engine.Tweening;
 using Hushstep.Engine.UI;
 using Hushstep.Game.UI.Framework;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>Sparks spiral in out of the night and scatter as the studio's logo appears where they met.</summary>
 internal static class IntroTemplate

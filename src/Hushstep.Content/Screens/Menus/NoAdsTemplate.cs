@@ -2,7 +2,7 @@ using Hushstep.Content.Screens.Widgets;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
-namespace Hushstep.Content.Screens;
+namespace Hushstep.Content.Screens.Menus;
 
 /// <summary>A notice over the view that asked for the video, which stays in sight.</summary>
 internal static class NoAdsTemplate
