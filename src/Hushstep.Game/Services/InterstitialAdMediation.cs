@@ -19,29 +19,25 @@ public sealed class InterstitialAdMediation : Component
     private Action<bool>? _callbackOnComplete;
     private bool isInterstitialAdFail;
     private bool isInterstitialAdClosed;
-    private bool _isAdUnderWay;
 
     private static IFullScreenAd Ad => Providers.Current.Ads.Interstitial;
 
-    /// <summary>Asks for an interstitial and answers whether one is being shown.</summary>
+    /// <summary>Asks for an interstitial and answers whether one is being shown. Only the last caller waits.</summary>
     /// <param name="onComplete">Later given true after the ad has closed, false after a refusal or a failure.</param>
     public bool Show(Action<bool>? onComplete)
     {
-        // The ad that is up, or waiting for its turn, belongs to the request that asked for it.
-        if (_isAdUnderWay)
+        _callbackOnComplete = onComplete;
+        if (IsTimeReady() && IsReady())
         {
-            World.MainThread.Post(() => onComplete?.Invoke(false));
-            return false;
+            isInterstitialAdFail = isInterstitialAdClosed = false;
+            Ad.Show();
+            return true;
         }
 
-        _callbackOnComplete = onComplete;
-        _isAdUnderWay = IsTimeReady() && IsReady();
-        isInterstitialAdFail = !_isAdUnderWay;
-        if (_isAdUnderWay)
-            Ad.Show();
-        else if (IsTimeReady())
+        if (IsTimeReady())
             Load();
-        return _isAdUnderWay;
+        isInterstitialAdFail = true;
+        return false;
     }
 
     public void Load()
@@ -73,7 +69,7 @@ public sealed class InterstitialAdMediation : Component
         // Everything is cleared first, because the callback may ask for the next ad.
         var (callback, wasSeen) = (_callbackOnComplete, !isInterstitialAdFail);
         _callbackOnComplete = null;
-        isInterstitialAdFail = isInterstitialAdClosed = _isAdUnderWay = false;
+        isInterstitialAdFail = isInterstitialAdClosed = false;
         callback?.Invoke(wasSeen);
     }
 

@@ -21,7 +21,7 @@ public sealed class RewardedVideoAdMediation : Component
         !isRewardedVideoAdClosed || isRewardedVideoAdRewardedEventComplete || isRewardedVideoAdRewardedEventFail;
 
     /// <summary>
-    /// Shows a video. A request made while another is under way is ignored: one video pays one reward.
+    /// Shows a video. A request made while one is under way takes over its outcome: one video pays one reward.
     /// </summary>
     /// <param name="callBack">
     /// Given true when the reward was earned and the video has closed; false when it failed or, before this returns,
@@ -29,10 +29,10 @@ public sealed class RewardedVideoAdMediation : Component
     /// </param>
     public void Show(Action<bool>? callBack)
     {
+        _callbackOnRewarded = callBack;
         if (IsBusy)
             return;
 
-        _callbackOnRewarded = callBack;
         if (IsAvailable())
         {
             isRewardedVideoAdClosed = false;

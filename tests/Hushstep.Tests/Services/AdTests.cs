@@ -70,18 +70,17 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void A_second_request_neither_pays_twice_nor_takes_the_first_ones_reward()
+    public void A_second_request_takes_over_the_video_under_way_which_pays_once()
     {
         using var rig = Start();
-        void AskAgain() => Ads.rewardedVideo.Show(_ => Assert.Fail("This request had no video."));
-        AdsHelperMediation.OnAdEnd += AskAgain;
+        void Ask() => Ads.rewardedVideo.Show(_ => Assert.Fail("A later request has replaced this one."));
         RateUsInApp.RequestReview();
         rig.Step();
 
-        Ads.rewardedVideo.Show(_outcomes.Add);
-        AskAgain();
+        Ask();
+        Ask();
         rig.Click("Not now");
-        AskAgain();
+        Ads.rewardedVideo.Show(_outcomes.Add);
         rig.Run(seconds: 5);
         rig.Click("CloseAd");
         rig.Run(seconds: 1);
@@ -146,14 +145,12 @@ public sealed class AdTests
     {
         using var rig = Start();
         rig.Run(seconds: 20);
-        var refusals = new List<bool>();
 
         Assert.True(Ads.interstitial.Show(_outcomes.Add));
         rig.Run(seconds: 1.5f);
         rig.PressBack();
         rig.Click("CloseAd");
         rig.Click("Learn more");
-        Assert.False(Ads.interstitial.Show(refusals.Add));
         rig.Press(rig.Screen.Size / 2);
         Assert.True(rig.World.Input.IsPointerOverInterface);
         rig.Release();
@@ -162,8 +159,22 @@ public sealed class AdTests
         rig.PressBack();
 
         Assert.Equal([true], _outcomes);
-        Assert.Equal([false], refusals);
         Assert.Equal("kestrelmoor.example", Assert.Single(rig.OpenedAddresses).Host);
+    }
+
+    [Fact]
+    public void A_request_during_an_interstitial_is_refused_and_replaces_the_one_that_waits()
+    {
+        using var rig = Start();
+        rig.Run(seconds: 20);
+
+        Assert.True(Ads.interstitial.Show(_ => Assert.Fail("A later request has replaced this one.")));
+        Assert.False(Ads.interstitial.Show(_outcomes.Add));
+        rig.ClickWhenReady("CloseAd");
+        rig.Step();
+
+        Assert.Equal([false], _outcomes);
+        Assert.Empty(rig.Visuals);
     }
 
     [Fact]
