@@ -72,6 +72,31 @@ public sealed class ScreenHolderTests : InterfaceTest
     }
 
     [Fact]
+    public void A_popup_opened_over_itself_stays_up()
+    {
+        ShowMenu();
+
+        ScreenHolder.ShowPopup(GiftPopup);
+        ScreenHolder.ShowPopup(GiftPopup);
+
+        Assert.Equal([GiftPopup, GiftPopup], ScreenHolder.OpenPopups);
+        Assert.Equal([GiftPopup], Active);
+    }
+
+    [Fact]
+    public void A_reopened_view_that_moves_on_at_once_is_not_announced_as_the_top()
+    {
+        ShowMenu();
+        ScreenHolder.ScreensById[MainMenuScreen].OnReopenOnTop += () => ScreenHolder.ShowScreen(SkinScreen);
+        ScreenHolder.ShowPopup(QuitPopup);
+        Trace.Clear();
+
+        ScreenHolder.ClosePopup(QuitPopup);
+
+        AssertTrace("Reopen MainMenuScreen", "Init SkinScreen", "Top: SkinScreen");
+    }
+
+    [Fact]
     public void The_back_key_goes_to_the_top_view_if_it_allows_that_also_after_the_screen_below_changed()
     {
         ShowMenu();

@@ -133,6 +133,7 @@ public sealed class MainMenuTests
         game.ClickAndPause("SETTINGS");
         Assert.Equal([Sounds.ButtonClick], game.Sounds.Where(sound => sound == Sounds.ButtonClick));
         Assert.False(game.CanClick("Debug"));
+        Assert.Contains($"version: {AllDefinition.APP_VERSION}.3", game.ShownTexts);
 
         game.Click("MUSIC switch");
         Assert.Equal((0, false, true), (game.Audio.PlaylistVolume, game.StoredRecord.music, game.StoredRecord.sounds));

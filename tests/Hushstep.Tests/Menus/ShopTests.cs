@@ -75,6 +75,7 @@ public sealed class ShopTests
         Assert.Equal("3", Assert.Single(game.Events, sent => sent.Name == "skin_ad_viewed")["level"]);
         Assert.Contains($"{FirstPrice + 199}/{FirstPrice}", game.ShownTexts);
         game.Run(seconds: 0.5f);
+        Assert.False(game.CanClick("UNLOCK"));
         game.Click(nameof(ESkinId.Pirate));
         Assert.True(game.CanClick("UNLOCK"));
     }

@@ -31,6 +31,20 @@ public sealed class ReviveOfferTests
     }
 
     [Fact]
+    public void A_death_with_nothing_to_lose_gets_no_offer_and_ends_in_the_menu_after_a_pause()
+    {
+        using var game = HeadlessGame.InLevel(7);
+
+        game.LetPlayerDie();
+        game.Run(seconds: 1.4f);
+        Assert.Equal(EScreenId.InGameScreen, game.TopView);
+        game.RunUntil(() => game.TopView != EScreenId.InGameScreen, seconds: 1);
+
+        Assert.Equal(EScreenId.MainMenuScreen, game.TopView);
+        Assert.Empty(game.Guards);
+    }
+
+    [Fact]
     public void The_buttons_wake_in_turn_and_declining_returns_to_the_menu_with_nothing_earned()
     {
         using var game = HeadlessGame.AtReviveOffer();

@@ -11,9 +11,9 @@ public sealed class ScreenConfigs : ICheckedContent
     public ScreenConfig? GetFirstScreenConfig => screenConfigs.Find(entry => entry.screenId == firstScreen);
 
     public IEnumerable<string> FindProblems() =>
-        from entry in screenConfigs.CountBy(entry => entry?.screenId ?? EScreenId.None)
-        where entry.Key == EScreenId.None || entry.Value > 1
-        select entry.Key == EScreenId.None ? "an entry names no screen" : $"{entry.Key} is listed twice";
+        screenConfigs.Exists(entry => entry is null or { screenId: EScreenId.None })
+            ? ["an entry names no screen"]
+            : [];
 }
 
 public sealed record ScreenConfig(EScreenId screenId);

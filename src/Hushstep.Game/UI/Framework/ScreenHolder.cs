@@ -141,7 +141,7 @@ public sealed class ScreenHolder : Component
 
     private static void OnArrived(EScreenId screenId, Template template)
     {
-        // A screen that was shown before its turn came has been loaded on the spot.
+        // It is there already if it is listed twice, or was shown before its turn came.
         if (!ScreensById.ContainsKey(screenId))
             Register(screenId, template);
         if (--screensToLoad == 0)
