@@ -14,6 +14,8 @@ public sealed class GameManagerScript : Component
     private const float CompletionDelay = 1.5f;
     private const float ReviveDelay = 2;
 
+    private Routine? _completion;
+
     /// <summary>Added by the first tutorial level of a run.</summary>
     public TutorialScript? tutorial { get; private set; }
 
@@ -22,7 +24,7 @@ public sealed class GameManagerScript : Component
     /// <summary>Builds and starts the level of the player's level number, all within this call.</summary>
     public void CreateGame()
     {
-        Tools.EnemyManager.DestroyAllActiveEnemies();
+        EndInterruptedLevel();
         Tools.SoundManager.PlayMusic(false);
         if (Tools.ActualLevelDefinition.Level == TutorialLevel)
             CreateTutorialLevel();
@@ -37,7 +39,7 @@ public sealed class GameManagerScript : Component
     }
 
     /// <summary>Completes the level after a pause in which the last diamonds fly in. Nothing cancels it.</summary>
-    public void GameComplete() => Schedule(SendGameCompleteEvent, CompletionDelay);
+    public void GameComplete() => _completion = StartRoutine(CompleteLater());
 
     public void PlayerDied()
     {
@@ -56,8 +58,17 @@ public sealed class GameManagerScript : Component
     protected override void OnFirstFrame()
     {
         GameEventSystem.OnPlayerRevive += OnRevivePlayer;
-        GameEventSystem.OnGameOver += CleanUp;
-        GameEventSystem.OnGameComplete += CleanUp;
+        GameEventSystem.OnGameOver += OnGameOver;
+        GameEventSystem.OnGameComplete += OnGameComplete;
+    }
+
+    // The playtest menu starts a level at any moment of the last one, none of which may reach into the new one.
+    private void EndInterruptedLevel()
+    {
+        if (_completion is not null)
+            SendGameCompleteEvent();
+        CleanUp();
+        Tools.ObjectPooling.DiscardAllActiveBullets();
     }
 
     private void CreateTutorialLevel()
@@ -87,6 +98,7 @@ public sealed class GameManagerScript : Component
 
         var player = Tools.Player;
         player.Object.SetActive(false);
+        World.Tweens.Kill(player.Transform);
         player.Transform.Position = Tools.LevelManager.GetPlayerStartPosition();
         player.Transform.Rotation = Quaternion.Identity;
         player.SetupPlayerAtGameStart();
@@ -107,14 +119,22 @@ public sealed class GameManagerScript : Component
         GameComplete();
     }
 
-    private static void SendGameCompleteEvent()
+    private IEnumerator<Wait> CompleteLater()
     {
+        yield return Wait.Seconds(CompletionDelay);
+        SendGameCompleteEvent();
+    }
+
+    private void SendGameCompleteEvent()
+    {
+        _completion?.Stop();
+        _completion = null;
         Tools.SoundManager.PlaySound(Sounds.GameComplete);
         GameEventSystem.GameComplete();
         GameEventSystem.CollectDiamonds(Tools.ActualLevelDefinition.ActualDimondCount);
     }
 
-    private void OnRevivePlayer() => StartRoutine(Revive());
+    private void OnRevivePlayer() => RestartRoutine(nameof(Revive), Revive());
 
     private static IEnumerator<Wait> Revive()
     {
@@ -127,10 +147,18 @@ public sealed class GameManagerScript : Component
         Tools.EnemyManager.PlayerIsRevived();
     }
 
-    private static void CleanUp()
+    private void OnGameOver() => CleanUp();
+
+    private void OnGameComplete() => CleanUp();
+
+    private void CleanUp()
     {
+        StopRoutine(nameof(Revive));
         Tools.EnemyManager.DestroyAllActiveEnemies();
         Tools.ObjectPooling.StopCoroutineAndDiscardAllActiveDiamondsAndKey();
+        if (Tools.Player.IsNullOrDestroyed())
+            return;
+
         Tools.Player.ResetHealthMaterial();
         Tools.Player.DisablePlayer();
     }

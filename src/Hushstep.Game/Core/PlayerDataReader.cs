@@ -7,7 +7,7 @@ namespace Hushstep.Game.Core;
 /// <summary>Reads the stored player record member by member, so that one bad value does not cost the rest.</summary>
 public static class PlayerDataReader
 {
-    /// <summary>Where a record that could not be read at all is kept, for someone to rescue.</summary>
+    /// <summary>Where a record that could not be read at all is kept, for someone to rescue. Later ones are numbered.</summary>
     public const string UnreadableKey = PlayerData.SAVE_KEY + "_UNREADABLE";
 
     /// <summary>Far more than play can reach, and low enough that adding to it cannot overflow.</summary>
@@ -22,8 +22,11 @@ public static class PlayerDataReader
         var text = preferences.GetString(PlayerData.SAVE_KEY);
         if (TryParse<Dictionary<string, JsonElement>>(text) is not { } members)
         {
-            preferences.SetString(UnreadableKey, text);
-            Log.Error($"The player record cannot be read. It is kept as {UnreadableKey} and a new one begins");
+            var key = UnreadableKey;
+            for (var number = 2; preferences.HasKey(key); number++)
+                key = $"{UnreadableKey}_{number}";
+            preferences.SetString(key, text);
+            Log.Error($"The player record cannot be read. It is kept as {key} and a new one begins");
             return null;
         }
 

@@ -109,11 +109,18 @@ public sealed class Toolbox : Component
     }
 
     // Not every change to the record is saved when it happens: a won level is one that waits.
-    protected override void OnApplicationQuit() => playerData.Save();
+    protected override void OnApplicationQuit() => SaveOnLeaving();
 
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)
+            SaveOnLeaving();
+    }
+
+    // Without its key the record has been removed on purpose, so that the next start is a first run.
+    private void SaveOnLeaving()
+    {
+        if (World.Preferences.HasKey(PlayerData.SAVE_KEY))
             playerData.Save();
     }
 

@@ -39,7 +39,7 @@ public sealed partial class EnemyScript
         _numberOffMissedBulletInRow = 0;
         SetAnimationState(finalState);
         var oldState = State;
-        State = finalState;
+        _state = finalState;
         ShowAlertMark(finalState);
         switch (finalState)
         {

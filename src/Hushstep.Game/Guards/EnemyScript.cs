@@ -15,6 +15,7 @@ public sealed partial class EnemyScript : Component
     /// <summary>How long a dead guard's diamonds lie before they fly to the player.</summary>
     internal const float DiamondDelay = 0.5f;
 
+    private EnemyState _state;
     private NavAgent _enemyAgent = null!;
     private FieldOfView _fov = null!;
     private Shooting _shooting = null!;
@@ -31,7 +32,7 @@ public sealed partial class EnemyScript : Component
     /// <summary>The guard's number in its level, counted from 0 in spawn order.</summary>
     public int EnemyLevelId { get; set; }
 
-    public EnemyState State { get; private set; }
+    public EnemyState State => _state;
 
     /// <summary>The sensor by which bushes notice the guard.</summary>
     public required SceneObject BushCollider { get; init; }

@@ -83,6 +83,7 @@ public sealed class CameraTargetScript : Component
     private void SetupAtGameStart()
     {
         isTutorial = false;
+        EnemyTarget = null;
         Player = Toolbox.instance.Player;
         Toolbox.instance.Camera.Follow = Transform;
         _timer = FirstChoiceDelay;

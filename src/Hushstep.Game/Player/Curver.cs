@@ -4,7 +4,7 @@ namespace Hushstep.Game.Player;
 public static class Curver
 {
     public static Vector3[] BestSmoothingCurve(Vector3[] arrayToCurve, float smoothness) =>
-        MakeSmoothCurve(Chaikin(CondenseVertices(arrayToCurve)), smoothness);
+        arrayToCurve.Length < 2 ? arrayToCurve : MakeSmoothCurve(Chaikin(CondenseVertices(arrayToCurve)), smoothness);
 
     /// <summary>Puts a midpoint between each pair of neighbours.</summary>
     public static Vector3[] CondenseVertices(Vector3[] old)

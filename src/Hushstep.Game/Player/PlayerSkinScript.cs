@@ -61,6 +61,22 @@ public sealed class PlayerSkinScript : Component
     private void GetSkinMaterials(SceneObject model)
     {
         PlayerMaterials.Clear();
-        PlayerMaterials.AddRange(model.FindAllBelow<MeshRenderer>().Select(part => part.Material).OfType<Material>().Distinct());
+        RecursionChildrenMaterials(model);
+    }
+
+    private void RecursionChildrenMaterials(SceneObject obj)
+    {
+        TryGetMaterialsFromObject(obj);
+        foreach (var child in obj.Children)
+            RecursionChildrenMaterials(child);
+    }
+
+    private void TryGetMaterialsFromObject(SceneObject obj)
+    {
+        foreach (var part in obj.Components.OfType<MeshRenderer>())
+        {
+            if (part.Material is { } material && !PlayerMaterials.Contains(material))
+                PlayerMaterials.Add(material);
+        }
     }
 }

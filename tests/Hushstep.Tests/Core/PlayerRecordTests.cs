@@ -66,6 +66,27 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
+    public void A_second_unreadable_record_does_not_replace_the_one_kept_before()
+    {
+        using var game = Runs.StartWith((PlayerData.SAVE_KEY, "second"), (PlayerDataReader.UnreadableKey, "first"));
+
+        game.Log.ExpectError("player record cannot be read");
+        Assert.Equal("first", game.Preferences.GetString(PlayerDataReader.UnreadableKey));
+        Assert.Equal("second", game.Preferences.GetString(PlayerDataReader.UnreadableKey + "_2"));
+    }
+
+    [Fact]
+    public void Quitting_does_not_bring_back_a_record_that_was_removed()
+    {
+        using var game = HeadlessGame.WithoutScreens();
+
+        game.Tools.RemovePreferences();
+        game.World.Dispose();
+
+        Assert.False(game.Preferences.HasKey(PlayerData.SAVE_KEY));
+    }
+
+    [Fact]
     public void A_member_that_is_missing_or_impossible_takes_its_first_run_value_and_the_rest_is_kept()
     {
         var firstRun = JsonNode.Parse(FirstRun)!.AsObject();

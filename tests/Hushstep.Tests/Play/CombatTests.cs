@@ -47,6 +47,44 @@ public sealed class CombatTests
         Assert.Equal([guard], game.Guards);
     }
 
+    [Theory]
+    [InlineData("stays", true)]
+    [InlineData("leaves", false)]
+    [InlineData("dies", false)]
+    public void A_touch_on_an_immune_guard_kills_only_if_it_outlasts_the_immunity(string player, bool kills)
+    {
+        using var game = Open();
+        var guard = game.Post(At(0, 0.5f), yaw: 0);
+        guard.GiveImmortality(0.3f);
+        game.Run(0.2f);
+        Assert.Equal([guard], game.Guards);
+
+        if (player == "leaves")
+            game.Player.Transform.Position = At(0, -6);
+        else if (player == "dies")
+            game.LetPlayerDie();
+        game.Run(0.2f);
+
+        Assert.Equal(kills, guard.State == EnemyState.Dead);
+    }
+
+    [Fact]
+    public void No_diamond_of_a_burst_in_a_corner_starts_or_lands_in_a_wall()
+    {
+        using var game = Open();
+        var pools = game.Tools.ObjectPooling;
+        game.Player.Transform.Position = At(-6.2f, -11.2f);
+
+        pools.BurstDiamonds(game.Player.Transform, 100, doSucking: false, suckDelay: 0);
+
+        AssertAllOnTheFloor();
+        game.Run(2);
+        AssertAllOnTheFloor();
+
+        void AssertAllOnTheFloor() => Assert.All(
+            pools.ActiveDiamonds, diamond => Assert.True(diamond.Transform.Position is { X: > -6.5f, Z: > -11.5f }));
+    }
+
     [Fact]
     public void A_player_who_stands_in_a_cone_is_seen_shot_and_killed_and_comes_back_at_the_guards_cost()
     {

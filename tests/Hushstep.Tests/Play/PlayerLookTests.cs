@@ -48,6 +48,26 @@ public sealed class PlayerLookTests
         Assert.Equal(("+0", false), (counter.DiamondsText.Text, counter.Object.IsActive));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_mark_pulses_on_the_key_and_stands_still_on_bare_floor(bool onKey)
+    {
+        using var game = Open();
+        var mark = game.Player.TargetMarkPlayer;
+        game.Level.IsKeyInLevel = true;
+        game.Tools.ObjectPooling.GetKeyObject().ActivateKey(At(0, 6));
+
+        game.TapFloor(At(onKey ? 0 : 2, 6));
+
+        var peak = onKey ? mark.ScaleB : mark.ScaleA;
+        foreach (var scale in new[] { peak, mark.ScaleA, peak })
+        {
+            game.Run(mark.Duration);
+            Assert.Equal(scale, mark.CircleSprite.Transform.LocalScale.X, 0.1f);
+        }
+    }
+
     [Fact]
     public void An_effect_shown_again_moves_and_gets_its_full_time_anew()
     {

@@ -88,5 +88,34 @@ public sealed class TutorialTests
         Assert.Equal(BotOutcome.Won, new Bot(game).Play(seconds: 30));
     }
 
+    [Fact]
+    public void The_hand_presses_and_lifts_in_every_cycle_and_starts_over_when_it_is_moved()
+    {
+        using var game = HeadlessGame.OnField(1);
+        var hand = game.World.Scene.Root.FindBelow<HandTutorialScript>()!;
+        game.Run(hand.tickDuration);
+
+        game.Tools.ObjectPooling.SetTutorialHand(Vector3.Zero);
+
+        Assert.Equal((0, 0), (hand.Finger.Color.A, hand.Circle.Color.A));
+        foreach (var place in new[] { hand.FingerPositionB, hand.FingerPositionA, hand.FingerPositionB })
+        {
+            game.Run(hand.tickDuration);
+            Assert.Equal(1, hand.Circle.Color.A, 0.01f);
+            game.Run(hand.tickDuration);
+            Assert.Equal((place, 1, 0), (hand.Finger.Transform.LocalPosition, hand.Finger.Color.A, hand.Circle.Color.A));
+        }
+    }
+
+    [Fact]
+    public void A_waiting_guard_looks_thirty_degrees_to_its_right_and_back_again()
+    {
+        using var game = HeadlessGame.OnField(1);
+        var guard = game.Tools.GameManager.tutorial!.EnemyOne.Transform;
+
+        foreach (var yaw in new[] { 325, 355, 325 })
+            game.RunUntil(() => Math.Abs(guard.Yaw - yaw) < 0.001f, seconds: 6.1f);
+    }
+
     private static Vector3? Hand(HeadlessGame game) => game.Tools.ObjectPooling.TutorialHandPosition;
 }

@@ -7,6 +7,7 @@ namespace Hushstep.Game.Core.Pools;
 public sealed partial class ObjectPoolingManager
 {
     private const float BurstSpread = 0.4f;
+    private const float WallClearance = 0.1f;
     private const float WeakestImpulse = 20;
     private const float StrongestImpulse = 50;
 
@@ -33,7 +34,7 @@ public sealed partial class ObjectPoolingManager
         for (var i = 0; i < burst.Length; i++)
         {
             var diamond = burst[i] = GetDiamond();
-            diamond.Transform.Position = spawnTransform.Position + RandomFlatVector() * BurstSpread;
+            diamond.Transform.Position = ShortOfWalls(spawnTransform.Position, RandomFlatVector() * BurstSpread);
             diamond.Transform.Rotation = spawnTransform.Rotation;
             diamond.ActiveDiamond();
             diamond.RB.AddImpulse(RandomFlatVector().Normalized() * World.Random.Range(WeakestImpulse, StrongestImpulse));
@@ -83,6 +84,12 @@ public sealed partial class ObjectPoolingManager
         _diamondCouroutineList.ForEach(routine => routine.Stop());
         _diamondCouroutineList.Clear();
     }
+
+    // A diamond that starts inside a wall can be pushed out on its far side, or stay in it.
+    private Vector3 ShortOfWalls(Vector3 origin, Vector3 offset) =>
+        World.Physics.Raycast(origin, offset, offset.Length() + WallClearance, LayerMask.Of(Layers.Solid), out var wall)
+            ? wall.Point.MoveTowards(origin, WallClearance)
+            : origin + offset;
 
     private Vector3 RandomFlatVector() => new(World.Random.Range(-1f, 1f), 0, World.Random.Range(-1f, 1f));
 

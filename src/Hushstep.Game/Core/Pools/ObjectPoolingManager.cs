@@ -67,6 +67,12 @@ public sealed partial class ObjectPoolingManager : Component
         _bulletPool.Enqueue(bullet);
     }
 
+    public void DiscardAllActiveBullets()
+    {
+        foreach (var bullet in ObjectHolder.FindAllBelow<BulletScript>().Where(bullet => bullet.IsLive))
+            DiscardBullet(bullet);
+    }
+
     public void ShowExplosion(Vector3 position)
     {
         if (!_explosionPool.TryDequeue(out var explosion))

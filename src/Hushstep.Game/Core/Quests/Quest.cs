@@ -51,6 +51,9 @@ public sealed class Quest
     /// <summary>Unhooks the quest, whatever its kind.</summary>
     public void UnregisterAction()
     {
+        if (!Enum.IsDefined(config.questType))
+            throw new ArgumentOutOfRangeException(nameof(config.questType));
+
         GameEventSystem.OnAnyEnemyDied -= AddProgress;
         GameEventSystem.OnGameComplete -= AddProgress;
         GameEventSystem.OnGameComplete -= CheckCondition;
