@@ -7,7 +7,7 @@ namespace Hushstep.Game.Core;
 /// <summary>Reads the stored player record member by member, so that one bad value does not cost the rest.</summary>
 public static class PlayerDataReader
 {
-    /// <summary>Where a record that could not be read at all is kept, for someone to rescue. Later ones are numbered.</summary>
+    /// <summary>Where a record that could not be read is kept, for someone to rescue. Later ones get numbers.</summary>
     public const string UnreadableKey = PlayerData.SAVE_KEY + "_UNREADABLE";
 
     /// <summary>Far more than play can reach, and low enough that adding to it cannot overflow.</summary>

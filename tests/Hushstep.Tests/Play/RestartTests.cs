@@ -38,7 +38,7 @@ public sealed class RestartTests
 
         void PlayUntil(string moment)
         {
-            game.Post(At(0, 3.5f), yaw: moment == "gunfire" ? 180 : 0);
+            game.Post(At(0, 3), yaw: moment == "gunfire" ? 180 : 0);
             if (moment != "last kill")
                 game.Post(At(0, 9), yaw: 0);
             game.TapFloor(At(0.5f, -0.6f));

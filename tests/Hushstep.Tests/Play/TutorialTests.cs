@@ -103,7 +103,8 @@ public sealed class TutorialTests
             game.Run(hand.tickDuration);
             Assert.Equal(1, hand.Circle.Color.A, 0.01f);
             game.Run(hand.tickDuration);
-            Assert.Equal((place, 1, 0), (hand.Finger.Transform.LocalPosition, hand.Finger.Color.A, hand.Circle.Color.A));
+            Assert.Equal(place, hand.Finger.Transform.LocalPosition);
+            Assert.Equal((1, 0), (hand.Finger.Color.A, hand.Circle.Color.A));
         }
     }
 
