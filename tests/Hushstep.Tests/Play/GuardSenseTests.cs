@@ -65,6 +65,24 @@ public sealed class GuardSenseTests
     }
 
     [Fact]
+    public void A_counting_bush_owes_no_exits_and_heeds_only_its_own_id()
+    {
+        using var game = Open((0, 6, Bush));
+        var look = game.World.Scene.Root.FindBelow<BushObjectScript>()!;
+        var bush = game.World.Scene.Root.AddChild("Bush")
+            .Add(new BushScript { GrassRenderer = look.GrassRenderer, MaterialList = look.MaterialList });
+        bush.SetBush(0, 0, "own");
+
+        bush.DecrementVisEnemy();
+        bush.IncrementVisEnemy();
+        bush.DecrementVisPlayer("other");
+        Assert.Equal(Layers.BushVisible, bush.Object.Layer);
+
+        bush.DecrementVisPlayer("own");
+        Assert.Equal(Layers.BushBasic, bush.Object.Layer);
+    }
+
+    [Fact]
     public void A_cone_is_a_full_fan_in_the_open_and_is_cut_at_a_wall_and_its_corners()
     {
         using var game = Open((0, 5, Wall));
