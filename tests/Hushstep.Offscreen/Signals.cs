@@ -6,7 +6,6 @@ namespace Hushstep.Offscreen;
 /// <summary>Sends the POSIX signals that <see cref="Process"/> has no method for.</summary>
 public static class Signals
 {
-    public const int Interrupt = 2;
     public const int Terminate = 15;
 
     public static void Send(Process process, int signal)

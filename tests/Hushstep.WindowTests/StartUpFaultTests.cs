@@ -56,7 +56,8 @@ public sealed class StartUpFaultTests : IDisposable
         using var game = StartWithSpoiled(display, file, text);
 
         Patience.Until(() => game.HasLogged("Showing PrivacyPolicyPopup") && game.HasLogged(" ERR "));
-        game.Send(Signals.Interrupt);
+        // Not an interrupt: a suite started as a script's background job passes its ignored SIGINT on to the game.
+        game.Send(Signals.Terminate);
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains(file, Assert.Single(game.Output, line => line.Contains(" ERR ")));
