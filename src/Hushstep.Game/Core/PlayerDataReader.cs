@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Hushstep.Engine.Storage;
 using Hushstep.Game.Core.Skins;
@@ -36,10 +37,15 @@ public static class PlayerDataReader
         record.nextKeyLevel = Count(nameof(record.nextKeyLevel), record.nextKeyLevel);
         record.coins = Count(nameof(record.coins));
         record.keys = Count(nameof(record.keys));
-        record.unlockedSkinIndexes = WithoutStrays(Member(
-            nameof(record.unlockedSkinIndexes), record.unlockedSkinIndexes, skins => skins.Exists(IsSkin)));
+        record.unlockedSkinIndexes = OwnedSkins(nameof(record.unlockedSkinIndexes), record.unlockedSkinIndexes);
         record.nextGift = Count(nameof(record.nextGift), record.nextGift);
         record.selectedSkin = Member(nameof(record.selectedSkin), record.selectedSkin, skin => IsSkin((int)skin));
+        if (!record.unlockedSkinIndexes.Contains((int)record.selectedSkin))
+        {
+            Log.Warning("The player record's selectedSkin is a skin not owned, and takes the first one owned");
+            record.selectedSkin = (ESkinId)record.unlockedSkinIndexes[0];
+        }
+
         record.session = Count(nameof(record.session), record.session);
         record.playerStats = Member(nameof(record.playerStats), record.playerStats);
         record.lotteryScreensOpened = Count(nameof(record.lotteryScreensOpened));
@@ -50,31 +56,67 @@ public static class PlayerDataReader
         record.music = Member(nameof(record.music), record.music);
         return record;
 
-        int Count(string name, int firstRunValue = 0, int least = 0) =>
-            Member(name, firstRunValue, count => count >= least && count <= HighestCount);
+        int Count(string name, int firstRunValue = 0, int least = 0)
+        {
+            // A whole number past the limit is still a count, of more than the reader keeps.
+            if (members.TryGetValue(name, out var stored)
+                && TryRead<double>(stored, out var count)
+                && count > HighestCount
+                && double.IsInteger(count))
+            {
+                Log.Warning($"The player record's {name} is above {HighestCount}, and takes that");
+                return HighestCount;
+            }
+
+            return Member(name, firstRunValue, count => count >= least && count <= HighestCount);
+        }
 
         bool IsSkin(int id) => catalogue.GetConfig((ESkinId)id) is not null;
 
-        List<int> WithoutStrays(List<int> skins)
+        // An entry that cannot be read costs only itself, not every other skin the player owns.
+        List<int> OwnedSkins(string name, List<int> firstRunValue)
         {
-            if (skins.RemoveAll(id => !IsSkin(id)) > 0)
-                Log.Warning("The player record's unlockedSkinIndexes names skins that do not exist, which are dropped");
+            if (!members.TryGetValue(name, out var stored) || stored.ValueKind != JsonValueKind.Array)
+                return FirstRun(name, firstRunValue);
+
+            var entries = stored.EnumerateArray().ToList();
+            var skins = entries
+                .Select(entry => TryRead<int>(entry, out var id) && IsSkin(id) ? id : (int?)null)
+                .OfType<int>()
+                .ToList();
+            if (skins.Count == 0)
+                return FirstRun(name, firstRunValue);
+
+            if (skins.Count < entries.Count)
+                Log.Warning($"The player record's {name} holds entries that are not skins, which are dropped");
             return skins;
         }
 
-        T Member<T>(string name, T firstRunValue, Predicate<T>? isPossible = null)
-        {
-            // Read as a list of one, because a failed parse of a number or a flag has no null to answer with.
-            if (members.TryGetValue(name, out var stored)
-                && TryParse<T[]>($"[{stored.GetRawText()}]") is [{ } value]
-                && isPossible?.Invoke(value) != false)
-            {
-                return value;
-            }
+        T Member<T>(string name, T firstRunValue, Predicate<T>? isPossible = null) =>
+            members.TryGetValue(name, out var stored)
+            && TryRead<T>(stored, out var value)
+            && isPossible?.Invoke(value) != false
+                ? value
+                : FirstRun(name, firstRunValue);
 
+        static T FirstRun<T>(string name, T firstRunValue)
+        {
             Log.Warning($"The player record's {name} is missing or impossible, and takes its first-run value");
             return firstRunValue;
         }
+    }
+
+    private static bool TryRead<T>(JsonElement stored, [MaybeNullWhen(false)] out T value)
+    {
+        // Read as a list of one, because a failed parse of a number or a flag has no null to answer with.
+        if (TryParse<T[]>($"[{stored.GetRawText()}]") is [{ } read])
+        {
+            value = read;
+            return true;
+        }
+
+        value = default;
+        return false;
     }
 
     private static T? TryParse<T>(string json) where T : class

@@ -87,10 +87,11 @@ public sealed partial class LevelDataManager : Component
 
     public int GetNumberOfLevelDefinitionInList() => LevelDefinitionList.Count;
 
+    /// <summary>Whether no other level has the same cells. A stored level is not compared with itself.</summary>
     public bool IsLevelUnique(LevelDataDefinition levelDefinition) => IsUnique(
         levelDefinition.LevelId,
         levelDefinition.DataMatrix,
-        LevelDefinitionList.Select(level => (level.LevelId, level.DataMatrix)));
+        LevelDefinitionList.Where(level => level != levelDefinition).Select(level => (level.LevelId, level.DataMatrix)));
 
     public void PrintLevelHierarchy()
     {

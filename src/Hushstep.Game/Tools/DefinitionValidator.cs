@@ -36,12 +36,20 @@ public sealed class DefinitionValidator(LevelDataManager store)
                 starts.TrueForAll(cell => cell.Y == 0 && cell.X != 0 && cell.X != matrix.Width - 1),
                 "Player start position need to be at bottom edge (not in corners)")
             && Require(starts.Count > 0, "Player start position is not set")
-            && Require(starts.Count == 1, "There are too many Player start positions in matrix definition");
+            && Require(starts.Count == 1, "There are too many Player start positions in matrix definition")
+            && Require(IsSpawnWalkable(matrix, starts[0]), "Tile above Player start position need to be empty or bush");
     }
 
     public bool IsActualLevelDefinitionValid(LevelDataDefinition level) =>
         Require(!store.HasLevel(level.LevelId), $"Level with Id {level.LevelId} is already in LevelDefinitionList")
-        && Require(level.LevelType != LevelType.None && level.LevelId != "", "Fill all level values")
+        && IsStoredLevelDefinitionValid(level);
+
+    /// <summary>
+    /// A level in the store may have been painted since it was loaded, so before it is written it is asked again
+    /// everything but whether its id is free.
+    /// </summary>
+    public bool IsStoredLevelDefinitionValid(LevelDataDefinition level) =>
+        Require(level.LevelType != LevelType.None && level.LevelId != "", "Fill all level values")
         && Require(level.LevelSizeY >= level.LevelSizeX, NotUpright)
         && Require(store.IsLevelUnique(level), "Similar level already exist")
         && Require(AreAllWalkableTilesReachable(level.DataMatrix), "There are unreachable walkable tiles")
@@ -54,6 +62,10 @@ public sealed class DefinitionValidator(LevelDataManager store)
         && Require(block.Type != ComponentType.None && block.LevelComponentId != "", "Fill all Component values")
         && Require(block.SizeY >= block.SizeX, NotUpright)
         && Require(store.IsLevelComponentUnique(block), "Similar component already exist");
+
+    // The game puts the player one cell toward +y from the start, whose own cell is built as a wall.
+    private static bool IsSpawnWalkable(int[,] matrix, (int X, int Y) start) =>
+        matrix.HasCell(start.X, start.Y + 1) && AllDefinition.IsWalkableTile(matrix[start.X, start.Y + 1]);
 
     private static bool Require(bool holds, string error)
     {

@@ -31,7 +31,19 @@ public sealed partial class LevelDefinitionSceneScript
 
     public void RemoveLevelDataDefinition() => _dataManager.RemoveLevelDefinition(LevelId);
 
-    public void SaveLevelDataDefinition() => Save(FileDataType.Level, _dataManager.fileLevelDefinition);
+    /// <summary>Writes the level list, unless a level in it fails validation: a loaded level is painted in place.</summary>
+    public void SaveLevelDataDefinition()
+    {
+        var fileName = _dataManager.fileLevelDefinition;
+        if (_dataManager.LevelDefinitionList.FirstOrDefault(level => !_validator.IsStoredLevelDefinitionValid(level))
+            is { } invalid)
+        {
+            Log.Error($"{fileName} was not saved: level with Id {invalid.LevelId} is not valid");
+            return;
+        }
+
+        Save(FileDataType.Level, fileName);
+    }
 
     public void PrintLevelHierarchy() => _dataManager.PrintLevelHierarchy();
 

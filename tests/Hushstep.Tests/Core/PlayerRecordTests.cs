@@ -93,7 +93,7 @@ public sealed class PlayerRecordTests
         (string Member, string? Damage)[] cases =
         [
             .. firstRun.Select(member => (member.Key, (string?)null)),
-            ("level", "0"), ("level", "\"42\""), ("level", "4.5"), ("coins", "-1"), ("coins", "2147483647"),
+            ("level", "0"), ("level", "\"42\""), ("level", "4.5"), ("coins", "-1"),
             ("unlockedSkinIndexes", "[]"), ("unlockedSkinIndexes", "[0, 99]"), ("unlockedSkinIndexes", "null"),
             ("selectedSkin", "0"), ("selectedSkin", "99"), ("playerStats", "null"), ("music", "0"),
         ];
@@ -106,12 +106,32 @@ public sealed class PlayerRecordTests
                 damaged[entry.Member] = JsonNode.Parse(entry.Damage);
             expected["session"] = 31;
             expected[entry.Member] = firstRun[entry.Member]!.DeepClone();
+            if (entry.Member == "unlockedSkinIndexes")
+                expected["selectedSkin"] = firstRun["selectedSkin"]!.DeepClone();
 
             using var game = Runs.StartWith((PlayerData.SAVE_KEY, damaged.ToJsonString()));
 
             Assert.Equal(expected.ToJsonString(), game.Preferences.GetString(PlayerData.SAVE_KEY));
             Assert.Single(game.Log.Messages, message => message.Contains(entry.Member));
         });
+    }
+
+    [Theory]
+    [InlineData("""{"unlockedSkinIndexes":[1,6,1.5,"x",null,7,99,8,11]}""", """{"unlockedSkinIndexes":[1,6,7,8,11]}""")]
+    [InlineData("""{"unlockedSkinIndexes":["1",8,7],"selectedSkin":6}""", """{"unlockedSkinIndexes":[8,7],"selectedSkin":8}""")]
+    [InlineData("""{"coins":1000000001,"level":2147483647,"keys":1e12}""", """{"coins":1000000000,"level":1000000000,"keys":1000000000}""")]
+    public void A_damaged_member_keeps_as_much_as_it_can(string damage, string kept)
+    {
+        var (damaged, expected) = (JsonNode.Parse(Veteran)!.AsObject(), JsonNode.Parse(Veteran)!.AsObject());
+        foreach (var (member, value) in JsonNode.Parse(damage)!.AsObject())
+            damaged[member] = value?.DeepClone();
+        foreach (var (member, value) in JsonNode.Parse(kept)!.AsObject())
+            expected[member] = value?.DeepClone();
+        expected["session"] = 31;
+
+        using var game = Runs.StartWith((PlayerData.SAVE_KEY, damaged.ToJsonString()));
+
+        Assert.Equal(expected.ToJsonString(), game.Preferences.GetString(PlayerData.SAVE_KEY));
     }
 
     [Fact]

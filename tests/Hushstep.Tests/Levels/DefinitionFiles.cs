@@ -11,14 +11,19 @@ internal sealed class DefinitionFiles : IDisposable
 
     /// <summary>Each level is one cell that holds its id as a number.</summary>
     public DefinitionFiles(params string[] levelIds)
+        : this(levelIds.Select(id => (id, new[,] { { int.Parse(id) } })))
+    {
+    }
+
+    private DefinitionFiles(IEnumerable<(string Id, int[,] Cells)> levels)
     {
         Folder.Write(ComponentFile, "[]");
-        Folder.Write(LevelFile, JsonSerializer.Serialize(levelIds.Select(id => new
+        Folder.Write(LevelFile, JsonSerializer.Serialize(levels.Select(level => new
         {
-            LevelId = id,
-            LevelSizeX = 1,
-            LevelSizeY = 1,
-            DataMatrix = new[] { new[] { int.Parse(id) } },
+            LevelId = level.Id,
+            LevelSizeX = level.Cells.Width,
+            LevelSizeY = level.Cells.Height,
+            DataMatrix = level.Cells.Cast<int>().Chunk(level.Cells.Height),
             LevelType = LevelType.Corridor,
         })));
     }
@@ -26,6 +31,10 @@ internal sealed class DefinitionFiles : IDisposable
     public TemporaryFolder Folder { get; } = new();
 
     public HostOptions Options => new() { AssetFolder = Folder.Path };
+
+    /// <summary>Levels numbered from 1, drawn from pictures as <see cref="Draw"/> takes them.</summary>
+    public static DefinitionFiles Drawn(params string[] pictures) =>
+        new(pictures.Select((picture, i) => ($"{i + 1}", Draw(picture))));
 
     /// <summary>A matrix from a picture of it: rows from the top down, joined by slashes.</summary>
     public static int[,] Draw(string picture)

@@ -9,11 +9,13 @@ public sealed class DefinitionValidatorTests
 {
     private const string BadStart = "|Something wrong with Player Start Position";
     private const string MisplacedStart = "Player start position need to be at bottom edge (not in corners)" + BadStart;
+    private const string BlockedStart = "Tile above Player start position need to be empty or bush" + BadStart;
     private const string TwoStarts = "There are too many Player start positions in matrix definition" + BadStart;
 
     [Theory]
-    [InlineData("2", ".b./.#./#S#", "")]
-    [InlineData("2", "###/###/#S#", "")]
+    [InlineData("2", ".#./.b./#S#", "")]
+    [InlineData("2", "###/###/#S#", BlockedStart)]
+    [InlineData("2", ".../.X./#S#", BlockedStart)]
     [InlineData("1", "....", "Level with Id 1 is already in LevelDefinitionList")]
     [InlineData("", "....", "Fill all level values")]
     [InlineData("2", ".../#S#", "Height need to be larger than Width")]

@@ -7,7 +7,7 @@ namespace Hushstep.Tests.Tools;
 
 public sealed class LevelEditorTests : IDisposable
 {
-    private readonly DefinitionFiles _files = new("1", "2", "3");
+    private readonly DefinitionFiles _files = DefinitionFiles.Drawn(".../.../#S#", ".../..#/#S#", ".../#../#S#");
     private readonly HeadlessEditor _editor;
 
     public LevelEditorTests() =>
@@ -102,13 +102,29 @@ public sealed class LevelEditorTests : IDisposable
 
         _editor.ClickCell(0, 0);
         _editor.Click("Save");
-        Assert.Equal(3, DefinitionFiles.OpenStore(_editor).GetLevelMatrix("2")![0, 0]);
+        Assert.Equal(AllDefinition.BushTile, DefinitionFiles.OpenStore(_editor).GetLevelMatrix("2")![0, 0]);
 
         _editor.Fill("Id field", "7");
         _editor.Click("Load");
         _editor.Log.ExpectError("does not contain level with ID 7");
         _editor.Log.ExpectError("Cant load level with ID");
-        Assert.Equal(3, _editor.Matrix[0, 0]);
+        Assert.Equal(AllDefinition.BushTile, _editor.Matrix[0, 0]);
+    }
+
+    [Fact]
+    public void A_loaded_level_painted_out_of_shape_is_not_saved()
+    {
+        var before = _files.Folder.Read(DefinitionFiles.LevelFile);
+        _editor.Click("Next");
+        _editor.ClickCell(1, 0);
+
+        _editor.Click("Save");
+
+        _editor.Log.ExpectError("Player start position is not set");
+        _editor.Log.ExpectError("Something wrong with Player Start Position");
+        _editor.Log.ExpectError("leveldefinitions.txt was not saved: level with Id 2 is not valid");
+        Assert.Contains(_editor.ShownTexts, text => text.Contains("was not saved: level with Id 2"));
+        Assert.Equal(before, _files.Folder.Read(DefinitionFiles.LevelFile));
     }
 
     [Fact]
