@@ -123,7 +123,7 @@ public sealed class KeysMiniGameScreen : ScreenView
         };
     }
 
-    public void button_MoreKeys() => PlayFlow.WatchVideo(analyticsEvent: null, () =>
+    public void button_MoreKeys() => PlayFlow.WatchVideo(analyticsEvent: null, IsOnTop, () =>
     {
         KeysLeft += KeysPerRound;
         SetKeysLeft();
@@ -149,4 +149,7 @@ public sealed class KeysMiniGameScreen : ScreenView
         moreKeysButton.Clicked += button_MoreKeys;
         noThanksButton.Clicked += button_NoThanks;
     }
+
+    // A video that had to wait its turn can pay after the game was left.
+    private bool IsOnTop() => ScreenHolder.CurrentScreenOrPopup == screenId;
 }

@@ -18,7 +18,7 @@ public sealed partial class LevelCompleteScreen
     private bool isMultiplied;
     private bool isCollected;
 
-    public void button_DoubleReward() => PlayFlow.WatchVideo(AnalyticsEvent.DOUBLE_AD, Multiply);
+    public void button_DoubleReward() => PlayFlow.WatchVideo(AnalyticsEvent.DOUBLE_AD, IsOfferOpen, Multiply);
 
     public void button_Collect()
     {
@@ -35,11 +35,11 @@ public sealed partial class LevelCompleteScreen
         Tween.Count(diamonds, 0, CountSeconds, ShowCount).OnComplete(GoOn);
     }
 
+    // A video that had to wait its turn can pay after the diamonds were collected, or after another one has paid.
+    private bool IsOfferOpen() => !isMultiplied && !isCollected;
+
     private void Multiply()
     {
-        if (isMultiplied || isCollected)
-            return;
-
         isMultiplied = true;
         Level.ActualDimondCount *= Multiplier;
         ShowCount(Level.ActualDimondCount);
