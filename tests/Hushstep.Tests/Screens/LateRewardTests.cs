@@ -10,6 +10,7 @@ public sealed class LateRewardTests
     [InlineData("revive", "REVIVE", "No thanks")]
     [InlineData("double", "x2", "COLLECT")]
     [InlineData("gift", "OPEN", "No thanks")]
+    [InlineData("keys", "More keys", "No thanks")]
     public void A_video_that_pays_after_its_offer_has_gone_gives_and_reports_nothing(
         string offer, string ask, string leave)
     {
