@@ -25,6 +25,9 @@ public sealed class Toolbox : Component
 
     public static Toolbox Instance => instance;
 
+    /// <summary>The game is quitting or losing focus, and the record is about to be saved.</summary>
+    public static event Action? OnLeaving;
+
     /// <summary>The running level's theme; null in the tool scenes, which have no locator.</summary>
     public static ThemeConfig? CurrentTheme =>
         instance?.ThemeRef.GetConfigWithId((int)instance.ActualLevelDefinition.CurrentThemeId);
@@ -120,8 +123,11 @@ public sealed class Toolbox : Component
     // Without its key the record has been removed on purpose, so that the next start is a first run.
     private void SaveOnLeaving()
     {
-        if (World.Preferences.HasKey(PlayerData.SAVE_KEY))
-            playerData.Save();
+        if (!World.Preferences.HasKey(PlayerData.SAVE_KEY))
+            return;
+
+        OnLeaving?.Invoke();
+        playerData.Save();
     }
 
     private static IEnumerator<Wait> RequestNotificationPermission()

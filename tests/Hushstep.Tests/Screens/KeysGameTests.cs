@@ -82,4 +82,21 @@ public sealed class KeysGameTests
 
         Assert.Equal([earliest, earliest + 1, earliest + 2], openings);
     }
+
+    [Fact]
+    public void Closing_the_game_in_the_room_keeps_the_picks_left_as_keys_with_those_a_video_added()
+    {
+        using var game = HeadlessGame.AtKeysGame();
+        game.OpenChests(1, 1);
+        game.World.Application.SetPaused(true);
+        Assert.Equal(2, game.StoredRecord.keys);
+        game.World.Application.SetPaused(false);
+
+        game.OpenChests(2, 3);
+        game.DoubleClick("More keys");
+        game.WatchVideo();
+        using var next = game.Restart();
+
+        Assert.Equal(3, next.Record.keys);
+    }
 }

@@ -116,4 +116,39 @@ public sealed class ResultsTests
 
         Assert.True(game.IsShowing("Diamond count") && game.IsShowing("Keys") && game.IsShowing("COMPLETED!"));
     }
+
+    [Fact]
+    public void A_pause_pays_what_the_results_hold_and_collect_pays_only_what_a_video_adds_later()
+    {
+        using var game = HeadlessGame.AtResults(7);
+        var earned = game.Level.ActualDimondCount;
+        game.Run(seconds: 1.5f);
+
+        game.World.Application.SetPaused(true);
+        Assert.Equal(earned, game.StoredRecord.coins);
+        game.World.Application.SetPaused(false);
+        game.DoubleClick("x2");
+        game.WatchVideo();
+        game.CollectResults();
+
+        Assert.Equal(earned * 2, game.StoredRecord.coins);
+    }
+
+    [Fact]
+    public void Closing_the_game_under_the_gift_or_after_it_loses_no_diamond_and_pays_none_twice()
+    {
+        using var game = HeadlessGame.AtResults(8, record => record.nextGift = 9);
+        var earned = game.Level.ActualDimondCount;
+        Assert.Equal(EScreenId.GiftPopup, game.TopView);
+
+        game.World.Application.SetPaused(true);
+        Assert.Equal(earned, game.StoredRecord.coins);
+        game.World.Application.SetPaused(false);
+        game.ClickWhenReady("OPEN");
+        game.WatchVideo();
+        game.World.Application.SetPaused(true);
+        using var next = game.Restart();
+
+        Assert.Equal((earned + 250, 11), (next.Record.coins, next.Record.nextGift));
+    }
 }

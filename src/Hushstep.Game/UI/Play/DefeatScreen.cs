@@ -52,7 +52,7 @@ public sealed class DefeatScreen : ScreenView
     public void button_Continue()
     {
         World.Tweens.Pause(this);
-        PlayFlow.WatchVideo(AnalyticsEvent.REVIVE_AD, Revive, failed: () => World.Tweens.Resume(this));
+        PlayFlow.WatchVideo(AnalyticsEvent.REVIVE_AD, IsOfferOpen, Revive, failed: () => World.Tweens.Resume(this));
 
         // A video that is closed early gives no answer and leaves the timeline paused. The offer must then be in
         // full view, with its way out, however far it had faded in.
@@ -68,12 +68,11 @@ public sealed class DefeatScreen : ScreenView
         GameEventSystem.GameOver();
     }
 
+    // A video that had to wait its turn can pay after the offer was declined and the level cleared away.
+    private bool IsOfferOpen() => ScreenHolder.CurrentScreen == screenId;
+
     private void Revive()
     {
-        // A video that had to wait its turn can pay after the offer was declined and the level cleared away.
-        if (ScreenHolder.CurrentScreen != screenId)
-            return;
-
         GameEventSystem.RevivePlayer();
         Toolbox.instance.ActualLevelDefinition.IsPlayerRevived = true;
         ScreenHolder.ShowScreen(EScreenId.InGameScreen);

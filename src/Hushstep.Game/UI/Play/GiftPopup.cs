@@ -52,7 +52,7 @@ public sealed class GiftPopup : ScreenView
         Object.SetActive(true);
     }
 
-    public void button_Collect() => PlayFlow.WatchVideo(AnalyticsEvent.GIFT_AD, Pay);
+    public void button_Collect() => PlayFlow.WatchVideo(AnalyticsEvent.GIFT_AD, IsOpen, Pay);
 
     public void button_NoThanks()
     {
@@ -67,11 +67,11 @@ public sealed class GiftPopup : ScreenView
         noThanksButton.Clicked += button_NoThanks;
     }
 
+    // A video that had to wait its turn can pay after the gift was declined.
+    private bool IsOpen() => ScreenHolder.OpenPopups.Contains(screenId);
+
     private void Pay()
     {
-        if (!ScreenHolder.OpenPopups.Contains(screenId))
-            return;
-
         OnCollectGift?.Invoke();
         Toolbox.instance.ActualLevelDefinition.ActualDimondCount += AllDefinition.GiftDiamonds;
         ScreenHolder.ClosePopup(screenId);

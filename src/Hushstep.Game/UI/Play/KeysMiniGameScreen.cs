@@ -49,7 +49,12 @@ public sealed class KeysMiniGameScreen : ScreenView
 
     public int AttemptsDone => attemptsDone;
 
-    public int KeysLeft { get; private set; }
+    /// <summary>The player's keys, so that the picks not used yet are stored with the record.</summary>
+    public int KeysLeft
+    {
+        get => Player.keys;
+        private set => Player.keys = value;
+    }
 
     private static PlayerData Player => Toolbox.instance.playerData;
 
@@ -62,7 +67,6 @@ public sealed class KeysMiniGameScreen : ScreenView
         base.Init(initParams);
         SetSkinReward();
         Player.lotteryScreensOpened++;
-        Player.keys = 0;
         foreach (var tile in rewardTiles)
             tile.Init();
     }
@@ -123,7 +127,7 @@ public sealed class KeysMiniGameScreen : ScreenView
         };
     }
 
-    public void button_MoreKeys() => PlayFlow.WatchVideo(analyticsEvent: null, () =>
+    public void button_MoreKeys() => PlayFlow.WatchVideo(analyticsEvent: null, IsOnTop, () =>
     {
         KeysLeft += KeysPerRound;
         SetKeysLeft();
@@ -149,4 +153,7 @@ public sealed class KeysMiniGameScreen : ScreenView
         moreKeysButton.Clicked += button_MoreKeys;
         noThanksButton.Clicked += button_NoThanks;
     }
+
+    // A video that had to wait its turn can pay after the game was left, when its keys would be a present.
+    private bool IsOnTop() => ScreenHolder.CurrentScreenOrPopup == screenId;
 }

@@ -18,7 +18,10 @@ public sealed partial class LevelCompleteScreen
     private bool isMultiplied;
     private bool isCollected;
 
-    public void button_DoubleReward() => PlayFlow.WatchVideo(AnalyticsEvent.DOUBLE_AD, Multiply);
+    // What the balance has had of the level's diamonds in this showing. A game that is left here is paid at once.
+    private int paidDiamonds;
+
+    public void button_DoubleReward() => PlayFlow.WatchVideo(AnalyticsEvent.DOUBLE_AD, IsOfferOpen, Multiply);
 
     public void button_Collect()
     {
@@ -30,16 +33,27 @@ public sealed partial class LevelCompleteScreen
         collectButton.Object.SetActive(false);
 
         var diamonds = Level.ActualDimondCount;
-        Player.AddCoins(diamonds);
+        Player.AddCoins(diamonds - paidDiamonds);
+        paidDiamonds = diamonds;
         Toolbox.instance.SoundManager.PlayCoinSequence(true, CoinSoundInterval, MostCoinSounds);
         Tween.Count(diamonds, 0, CountSeconds, ShowCount).OnComplete(GoOn);
     }
 
-    private void Multiply()
+    // Quitting or pausing is no collect: the screen stays as it is, and a multiplier or a gift may still follow.
+    private void PayOnLeaving()
     {
-        if (isMultiplied || isCollected)
+        if (ScreenHolder.CurrentScreen != screenId || isCollected || Level.ActualDimondCount == paidDiamonds)
             return;
 
+        Player.AddCoins(Level.ActualDimondCount - paidDiamonds);
+        paidDiamonds = Level.ActualDimondCount;
+    }
+
+    // A video that had to wait its turn can pay after the diamonds were collected, or after another one has paid.
+    private bool IsOfferOpen() => !isMultiplied && !isCollected;
+
+    private void Multiply()
+    {
         isMultiplied = true;
         Level.ActualDimondCount *= Multiplier;
         ShowCount(Level.ActualDimondCount);

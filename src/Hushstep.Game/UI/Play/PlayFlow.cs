@@ -8,14 +8,24 @@ namespace Hushstep.Game.UI.Play;
 internal static class PlayFlow
 {
     /// <summary>
-    /// Asks for a rewarded video. One that pays is reported under <paramref name="analyticsEvent"/> first.
+    /// Asks for a rewarded video. A video can pay long after it was asked for, once the offer has gone: only a reward
+    /// that <paramref name="isDue"/> still is gets given, and reported under <paramref name="analyticsEvent"/> first.
     /// </summary>
-    public static void WatchVideo(string? analyticsEvent, Action paid, Action? failed = null) =>
+    public static void WatchVideo(string? analyticsEvent, Func<bool> isDue, Action give, Action? failed = null) =>
         AdsHelperMediation.Instance.rewardedVideo.Show(isEarned =>
         {
-            if (isEarned && analyticsEvent is not null)
+            if (!isEarned)
+            {
+                failed?.Invoke();
+                return;
+            }
+
+            if (!isDue())
+                return;
+
+            if (analyticsEvent is not null)
                 Analytics.LogEvent(analyticsEvent, [new(AnalyticsParameter.LEVEL, Toolbox.instance.playerData.level)]);
-            (isEarned ? paid : failed)?.Invoke();
+            give();
         });
 
     public static void ReturnToMenu()
