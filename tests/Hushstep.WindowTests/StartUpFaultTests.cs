@@ -91,6 +91,21 @@ public sealed class StartUpFaultTests : IDisposable
         Assert.Contains(game.Output, line => line.Contains("cannot be saved"));
     }
 
+    [Fact]
+    public void The_playtest_keeps_a_save_of_its_own_beside_the_games()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(
+            display, dataFolder: null, ["--scene", "playtest"], start => start.Environment["XDG_CONFIG_HOME"] = _data.Path);
+
+        Patience.Until(() => game.HasLogged("is running"));
+        game.Send(Signals.Interrupt);
+
+        game.AssertEndsCleanly();
+        Assert.Equal(["playtest"], Directory.GetFileSystemEntries(_data.PathOf("Hushstep")).Select(Path.GetFileName));
+        Assert.True(File.Exists(_data.PathOf("Hushstep/playtest/preferences.json")));
+    }
+
     /// <summary>Starts the game on a copy of the assets in which one file has another text, or is gone.</summary>
     private GameProcess StartWithSpoiled(VirtualDisplay display, string file, string? text)
     {

@@ -1,4 +1,5 @@
 using Hushstep.Content.Screens.Tools;
+using Hushstep.Game.Tools;
 
 namespace Hushstep.Content.Scenes;
 
@@ -9,6 +10,7 @@ public static class PlaytestScene
     {
         ServiceSetup.Install(root, options);
         PlayField.Add(root, options.Debug);
+        PlayField.Manager(root, new TestSceneGameOver());
         TestHud.Install(root);
     };
 }

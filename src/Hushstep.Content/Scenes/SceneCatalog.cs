@@ -8,11 +8,15 @@ public static class SceneCatalog
     public static IReadOnlyDictionary<string, Entry> Scenes { get; } = new Dictionary<string, Entry>
     {
         [DefaultName] = new(GameScene.Create),
-        ["playtest"] = new(PlaytestScene.Create),
+        ["playtest"] = new(PlaytestScene.Create, OwnDataFolder: "playtest"),
         ["authoring"] = new(AuthoringScene.Create, IsLandscape: true),
         ["graphics"] = new(GraphicsScene.Create),
     };
 
     /// <param name="IsLandscape">The scene is laid out for a wide window instead of the game's tall one.</param>
-    public sealed record Entry(Func<LaunchOptions, Template> Create, bool IsLandscape = false);
+    /// <param name="OwnDataFolder">
+    /// The folder, inside the default data folder, where the scene keeps a save of its own, so that it leaves the
+    /// player's progress alone.
+    /// </param>
+    public sealed record Entry(Func<LaunchOptions, Template> Create, bool IsLandscape = false, string? OwnDataFolder = null);
 }

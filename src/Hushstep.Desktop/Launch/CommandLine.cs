@@ -20,18 +20,25 @@ internal static class CommandLine
             Description = "The scene to start in",
             DefaultValueFactory = _ => SceneCatalog.DefaultName,
         }.AcceptOnlyFromAmong([.. SceneCatalog.Scenes.Keys]);
-        var dataFolder = PathOption("--data-dir", "DIR", $"Where saves and logs are kept [default: {DefaultDataFolder}]");
+        var dataFolder = PathOption(
+            "--data-dir",
+            "DIR",
+            $"Where saves and logs are kept [default: {DefaultDataFolder}, and its folder playtest for the playtest]");
         var settings = PathOption("--settings", "FILE", "A JSON file of settings");
         var size = new SizeOption("The game's screen in pixels [default: 9:16, fitted to the desktop]");
         var debug = new Option<bool>("--debug") { Description = "Show the frame rate, and the cheats in the settings" };
 
         var command = new RootCommand("A stealth-action game by Kestrelmoor.") { scene, dataFolder, settings, size, debug };
-        command.SetAction(options => launch(new LaunchRequest(
-            SceneCatalog.Scenes[options.GetRequiredValue(scene)],
-            Path.GetFullPath(options.GetValue(dataFolder) ?? DefaultDataFolder),
-            options.GetValue(settings),
-            options.GetValue(size),
-            options.GetValue(debug))));
+        command.SetAction(options =>
+        {
+            var entry = SceneCatalog.Scenes[options.GetRequiredValue(scene)];
+            return launch(new LaunchRequest(
+                entry,
+                Path.GetFullPath(options.GetValue(dataFolder) ?? DefaultDataFolderOf(entry)),
+                options.GetValue(settings),
+                options.GetValue(size),
+                options.GetValue(debug)));
+        });
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is not [var error, ..])
@@ -44,6 +51,9 @@ internal static class CommandLine
     /// <summary>Tells the user, in one line, why the program stops.</summary>
     public static void Complain(string reason) =>
         Console.Error.WriteLine($"Hushstep: {reason.ReplaceLineEndings(" ").Replace("\t", "")}");
+
+    private static string DefaultDataFolderOf(SceneCatalog.Entry scene) =>
+        scene.OwnDataFolder is { } own ? Path.Combine(DefaultDataFolder, own) : DefaultDataFolder;
 
     private static Option<string> PathOption(string name, string kind, string description)
     {

@@ -67,6 +67,7 @@ public sealed class GameManagerScript : Component
     {
         if (_completion is not null)
             SendGameCompleteEvent();
+        tutorial?.EndInterrupted();
         CleanUp();
         Tools.ObjectPooling.DiscardAllActiveBullets();
     }

@@ -91,8 +91,14 @@ public sealed partial class LevelManagerScript : Component
     private void GetGeneratedLevel(int level) => _levelMatrix = DataManager.GetLevelMatrix(level);
 
     // The store has reported a missing level; on bare floor the tutorial can still be played through.
-    private void GetLevelWithId(string levelId) =>
-        _levelMatrix = DataManager.GetLevelMatrix(levelId) ?? new int[TutorialGrid.Width, TutorialGrid.Height];
+    private void GetLevelWithId(string levelId) => _levelMatrix = DataManager.GetLevelMatrix(levelId) ?? BareTutorial();
+
+    private static int[,] BareTutorial()
+    {
+        var matrix = new int[TutorialGrid.Width, TutorialGrid.Height];
+        matrix[TutorialGrid.XOffset, 0] = AllDefinition.PlayerStartPosition;
+        return matrix;
+    }
 
     private void ClearSceneObject()
     {
@@ -108,6 +114,9 @@ public sealed partial class LevelManagerScript : Component
     {
         UpdateOffset();
         UpdateFloor();
+
+        // The middle of the bottom wall for a level that has no start cell, so that no earlier level's start is kept.
+        _playerStartPosition = Grid.ToWorld(new Cell(Grid.XOffset, 0));
         foreach (var cell in Grid.Cells())
             RenderCell(cell);
 

@@ -26,8 +26,11 @@ public sealed partial class PlayerController
 
     public int GetMaxPlayerHP() => (currentSkinConfig.healthMultiplier * AllDefinition.PlayerBaseHealth).RoundToInt();
 
-    /// <summary>The share of the lives that is lost, which is also the strength of the damage tint.</summary>
-    public float GetPlayerHP() => 1 - (float)Lives / GetMaxPlayerHP();
+    /// <summary>
+    /// The share of the lives that is lost, which is also the strength of the damage tint. Lives lost below 0 add
+    /// nothing, since a tint beyond 1 would overshoot its colour.
+    /// </summary>
+    public float GetPlayerHP() => Math.Clamp(1 - (float)Lives / GetMaxPlayerHP(), 0, 1);
 
     public void SetupPlayerAtGameStart()
     {

@@ -1,3 +1,4 @@
+using Hushstep.Engine.Graphics;
 using Hushstep.Game.Core;
 using Hushstep.Game.Guards;
 using static Hushstep.Tests.Play.Arena;
@@ -133,12 +134,15 @@ public sealed class CombatTests
     public void Hits_after_the_last_kill_cost_lives_but_the_level_still_completes()
     {
         using var game = Open();
+        var worn = game.Player.Object.FindAllBelow<MeshRenderer>().First().Material!;
         game.Post(At(0, 5), yaw: 0);
 
         game.KillGuard();
         game.LetPlayerDie();
+        game.Player.Hit();
         game.Run(1.45f);
-        Assert.Equal((0, false, 2), (game.Player.Lives, game.Player.IsPlayerDead, game.Record.level));
+        Assert.Equal((-1, false, 2), (game.Player.Lives, game.Player.IsPlayerDead, game.Record.level));
+        Assert.Equal(1, worn.GetFloat(Material.TintProperty));
 
         game.Run(0.1f);
         Assert.Equal(3, game.Record.level);

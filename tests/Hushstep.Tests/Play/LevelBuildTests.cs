@@ -32,6 +32,17 @@ public sealed class LevelBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_tutorial_is_played_on_bare_floor_from_its_own_start()
+    {
+        _game.Build(Hall(9, 13));
+
+        _game.Build(Hall(9, 13), level: 1);
+
+        _game.Log.ExpectError("Cant find levelMatrix with ID 666");
+        Assert.Equal(At(0, -11), _game.PlayerPosition);
+    }
+
+    [Fact]
     public void A_cell_with_an_unknown_code_is_reported_and_left_bare()
     {
         _game.Build(Hall(15, 25, (0, 0, 7)));

@@ -89,6 +89,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_level_started_in_its_midst_takes_away_its_guards_hand_and_trigger()
+    {
+        using var game = HeadlessGame.OnField(1);
+        var guardOne = game.Tools.GameManager.tutorial!.EnemyOne.Transform.Position;
+        var kills = 0;
+        GameEventSystem.OnEnemyDied += (_, _) => kills++;
+
+        game.Build(Hall(15, 25));
+        game.Tools.EnemyManager.DestroyAllActiveEnemies();
+        game.WaitForSpawn();
+        foreach (var place in new[] { At(2, 3), guardOne })
+        {
+            game.Player.Transform.Position = place;
+            game.Run(1);
+        }
+
+        Assert.DoesNotContain(game.World.Scene.Root.FindAllBelow<EnemyTutorialScript>(), guard => guard.IsLive);
+        Assert.Null(Hand(game));
+        Assert.Equal((0, 0), (kills, game.Level.ActualDimondCount));
+    }
+
+    [Fact]
     public void The_hand_presses_and_lifts_in_every_cycle_and_starts_over_when_it_is_moved()
     {
         using var game = HeadlessGame.OnField(1);

@@ -67,11 +67,21 @@ public sealed class DeveloperScreenTests
         Assert.Contains("Enemy with type Basic is dead", game.Log.Messages);
         Assert.Contains("Player is dead", game.Log.Messages);
 
-        GameEventSystem.GameOver();
+        game.Run(1.55f);
+        Assert.Equal(1, game.World.Time.Scale);
+        game.Run(0.1f);
+        Assert.Equal(0, game.World.Time.Scale);
         game.Click("RESTART");
         game.WaitForSpawn();
         Assert.Equal(6, game.Guards.Count);
         Assert.Equal(["Pause"], game.Clickables);
+
+        // A level started in the pause after a death is not ended by it.
+        game.LetPlayerDie();
+        game.Click("Pause");
+        game.Click("RESTART");
+        game.Run(2);
+        Assert.Equal((1, 6), (game.World.Time.Scale, game.Guards.Count));
     }
 
     private static HeadlessGame InCheatScreen()

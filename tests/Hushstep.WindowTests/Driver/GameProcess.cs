@@ -11,12 +11,13 @@ internal sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _errors = new();
 
     /// <param name="display">Null for a machine that has none.</param>
+    /// <param name="dataFolder">Null for the program's own choice.</param>
     /// <param name="adjust">Changes how the process is started.</param>
     public GameProcess(
-        VirtualDisplay? display, string dataFolder, string[] arguments, Action<ProcessStartInfo>? adjust = null)
+        VirtualDisplay? display, string? dataFolder, string[] arguments, Action<ProcessStartInfo>? adjust = null)
     {
         var executable = Path.Combine(AppContext.BaseDirectory, "Hushstep");
-        var start = new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. arguments])
+        var start = new ProcessStartInfo(executable, dataFolder is null ? arguments : ["--data-dir", dataFolder, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

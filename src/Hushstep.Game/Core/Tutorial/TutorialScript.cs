@@ -1,3 +1,4 @@
+using Hushstep.Engine.Timing;
 using Hushstep.Game.Guards;
 
 namespace Hushstep.Game.Core.Tutorial;
@@ -6,6 +7,8 @@ namespace Hushstep.Game.Core.Tutorial;
 public sealed class TutorialScript : Component
 {
     private const float TapTolerance = 1.5f;
+    private const float CompletionDelay = 1.5f;
+    private const Step Over = Step.SecondGuardDied + 1;
 
     // These places assume the layout of the tutorial level.
     private static readonly Vector3 EAStartPosition = new(-1, 1, -4);
@@ -16,6 +19,7 @@ public sealed class TutorialScript : Component
     private static readonly Vector3 SecondClickPosition = new(2, 1, 3);
 
     private SceneObject? Trigger;
+    private Routine? _completion;
 
     /// <summary>The steps, each named after what sets it off.</summary>
     public enum Step
@@ -44,14 +48,7 @@ public sealed class TutorialScript : Component
     /// <summary>Starts the tutorial from its first step, clearing away what an earlier attempt has left.</summary>
     public void SetupTutorial()
     {
-        if (Trigger is not null)
-        {
-            Trigger.Destroy();
-            EnemyOne.Object.Destroy();
-            EnemyTwo.Object.Destroy();
-            Tools.ObjectPooling.DisableTutorialHand();
-        }
-
+        RemoveObjects();
         tutorialStep = Step.PlayerSpawned;
         EnemyOne = CreateEnemy(EAStartPosition, EAStartRotation);
         EnemyTwo = CreateEnemy(EBStartPosition, EBStartRotation);
@@ -91,8 +88,25 @@ public sealed class TutorialScript : Component
                 break;
             case Step.SecondGuardDied:
                 Tools.CameraTarget.SetCameraTargetTutorial(null);
-                Tools.GameManager.GameComplete();
+                _completion = RestartRoutine(nameof(SendGameCompleteEvent), CompleteLater());
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Ends the tutorial when another level starts in its midst: a win that is due comes at once, and otherwise
+    /// its guards, hand and trigger go, so that none of them reaches into that level.
+    /// </summary>
+    public void EndInterrupted()
+    {
+        if (_completion is not null)
+        {
+            SendGameCompleteEvent();
+        }
+        else if (tutorialStep < Over)
+        {
+            RemoveObjects();
+            tutorialStep = Over;
         }
     }
 
@@ -107,6 +121,33 @@ public sealed class TutorialScript : Component
         };
 
         bool IsNear(Vector3 target) => Vector3.Distance(clickPosition, AdjustVector(target)) < TapTolerance;
+    }
+
+    private IEnumerator<Wait> CompleteLater()
+    {
+        yield return Wait.Seconds(CompletionDelay);
+        SendGameCompleteEvent();
+    }
+
+    private void SendGameCompleteEvent()
+    {
+        _completion?.Stop();
+        _completion = null;
+        Tools.SoundManager.PlaySound(Sounds.GameComplete);
+        GameEventSystem.GameComplete();
+        GameEventSystem.CollectDiamonds(Tools.ActualLevelDefinition.ActualDimondCount);
+    }
+
+    private void RemoveObjects()
+    {
+        Tools.ObjectPooling.DisableTutorialHand();
+        if (Trigger is null)
+            return;
+
+        Trigger.Destroy();
+        Trigger = null;
+        EnemyOne.Object.Destroy();
+        EnemyTwo.Object.Destroy();
     }
 
     private static void PointAt(Vector3 target) => Tools.ObjectPooling.SetTutorialHand(AdjustVector(target));

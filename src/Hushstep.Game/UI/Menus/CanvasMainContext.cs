@@ -10,7 +10,8 @@ namespace Hushstep.Game.UI.Menus;
 /// </summary>
 public sealed class CanvasMainContext : Component
 {
-    private static readonly TimeSpan DeathPause = TimeSpan.FromMilliseconds(1600);
+    /// <summary>How long a lost level stays in view before game over, when no revive is offered.</summary>
+    internal static readonly TimeSpan DeathPause = TimeSpan.FromMilliseconds(1600);
 
     private Image preloader = null!;
 
