@@ -99,7 +99,7 @@ public sealed class StartUpFaultTests : IDisposable
             display, dataFolder: null, ["--scene", "playtest"], start => start.Environment["XDG_CONFIG_HOME"] = _data.Path);
 
         Patience.Until(() => game.HasLogged("is running"));
-        game.Send(Signals.Interrupt);
+        game.Send(Signals.Terminate);
 
         game.AssertEndsCleanly();
         Assert.Equal(["playtest"], Directory.GetFileSystemEntries(_data.PathOf("Hushstep")).Select(Path.GetFileName));
