@@ -62,7 +62,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_diamond_video_fills_the_bar_and_the_next_choice_brings_up_the_unlock_button()
+    public void A_diamond_video_that_makes_a_skin_affordable_brings_up_the_unlock_button_at_once()
     {
         using var game = InShop(record => record.coins = FirstPrice - 1);
         game.Click(nameof(ESkinId.Pirate));
@@ -73,10 +73,9 @@ public sealed class ShopTests
 
         Assert.Equal(FirstPrice + 199, game.StoredRecord.coins);
         Assert.Equal("3", Assert.Single(game.Events, sent => sent.Name == "skin_ad_viewed")["level"]);
-        Assert.Contains($"{FirstPrice + 199}/{FirstPrice}", game.ShownTexts);
         game.Run(seconds: 0.5f);
-        Assert.False(game.CanClick("UNLOCK"));
-        game.Click(nameof(ESkinId.Pirate));
+        Assert.False(game.IsShowing("+200"));
+        Assert.Contains($"RANDOM SKIN: {FirstPrice} OF YOUR {FirstPrice + 199} DIAMONDS", game.ShownTexts);
         Assert.True(game.CanClick("UNLOCK"));
     }
 
