@@ -1,4 +1,5 @@
 using Hushstep.Engine.Navigation;
+using Hushstep.Engine.UI;
 using Hushstep.Game.Core;
 using Hushstep.Game.Core.Skins;
 using Hushstep.Game.UI.Framework;
@@ -35,6 +36,29 @@ public sealed class ShopTests
         Assert.Equal([(int)ESkinId.Basic, (int)skin.skinId], game.StoredRecord.unlockedSkinIndexes);
         Assert.True(Preview.IsLive);
         AssertPlaysAs(game, skin);
+    }
+
+    [Fact]
+    public void The_new_skin_cannot_be_taken_hold_of_while_it_spins_in_but_can_be_turned_after()
+    {
+        using var game = InShop(record => record.coins = FirstPrice);
+        game.Click("UNLOCK");
+        var character = ((NewSkinPopup)ScreenHolder.ScreensById[EScreenId.NewSkinPopup]).skinRotator.Object;
+        var middle = character.Rect.OnScreen.Center;
+
+        // Held from the middle of the spin until after it.
+        game.Run(seconds: 0.5f);
+        game.Press(middle);
+        game.Run(seconds: 1.5f);
+        for (var step = 1; step <= 30; step++)
+            game.MovePointer(middle - new Vector2(100 * step / 30f, 0));
+        game.Release();
+        game.Run(seconds: 1);
+        Assert.Equal(20, Preview.currentSkin!.Transform.Yaw, tolerance: 0.2);
+
+        game.Drag(middle, new Vector2(-100, 0), steps: 30);
+        game.Run(seconds: 1);
+        Assert.Equal(20 + 70, Preview.currentSkin.Transform.Yaw, tolerance: 0.2);
     }
 
     [Fact]
