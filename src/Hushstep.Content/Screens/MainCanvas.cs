@@ -37,7 +37,8 @@ public static class MainCanvas
     {
         foreach (var (id, template) in Templates)
             scene.World.Resources.Register(ScreenHolder.SCREEN_PATH + id, template);
-        ScreenHolder.OnScreenChange += view => Log.Info($"Showing {view}");
+        // A screen may open a popup as it comes up, and announces itself after that popup has.
+        ScreenHolder.OnScreenChange += _ => Log.Info($"Showing {ScreenHolder.CurrentScreenOrPopup}");
 
         var canvas = scene.AddChild("Main canvas").AddCanvas().Object;
         canvas.Add<CanvasScaleModeSetter>();

@@ -128,6 +128,21 @@ public sealed class ScreenHolderTests : InterfaceTest
     }
 
     [Fact]
+    public void A_missing_request_queues_as_any_other_and_closing_what_was_never_made_only_warns()
+    {
+        ShowMenu();
+
+        ScreenHolder.QueuePopup(new PopupWithPriority(QuitPopup, priority: 5));
+        ScreenHolder.QueuePopup(null!);
+        ScreenHolder.ClosePopup(None);
+
+        Assert.Equal(2, ScreenHolder.QueuedPopups.Count);
+        AssertTrace();
+        Assert.Equal([MainMenuScreen], Active);
+        Assert.Single(Host.Log.Lines, line => line.Level == LogLevel.Warning);
+    }
+
+    [Fact]
     public void A_banner_squeezes_the_screens_below_it_while_the_background_still_covers_the_display()
     {
         var fitting =

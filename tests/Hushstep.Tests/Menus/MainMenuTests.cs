@@ -1,6 +1,8 @@
 using Hushstep.Engine.Storage;
+using Hushstep.Engine.UI;
 using Hushstep.Game.Core;
 using Hushstep.Game.Core.Quests;
+using Hushstep.Game.Services;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Game.UI.Menus;
 
@@ -151,6 +153,26 @@ public sealed class MainMenuTests
             ["/apps/details?id=example.kestrelmoor.hushstep", "/privacy-policy/", "/terms-of-service/", "/"],
             game.OpenedAddresses.Select(page => page.PathAndQuery));
         Assert.Equal((EScreenId.SettingsScreen, heard), (game.TopView, game.Sounds.Count));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(432, 960)]
+    [InlineData(720, 960)]
+    public void The_menus_make_room_for_the_banner_on_any_shape_of_screen(int width, int height)
+    {
+        using var game = HeadlessGame.InMenu(options: new HostOptions { Screen = new ScreenInfo(width, height) });
+        var banner = AdsHelperMediation.Instance.m_Banner.BannerHeight;
+        Assert.True(banner > 0);
+
+        var screens = ScreenHolder.ScreenParent.Object.Rect.OnScreen;
+        Assert.Equal(0, screens.Y, 0.01);
+        Assert.Equal(height - banner, screens.Max.Y, 0.01);
+        var background = ScreenHolder.ScreensById[EScreenId.MainMenuScreen].background[0].Object.Rect.OnScreen;
+        Assert.True(background.Contains(Vector2.Zero) && background.Contains(game.Screen.Size));
+
+        game.Click("PLAY");
+        Assert.Equal(new Rect(0, 0, width, height), ScreenHolder.ScreenParent.Object.Rect.OnScreen);
     }
 
     private static HeadlessGame WithQuest(EQuestType kind, int target, int progress)

@@ -1,4 +1,5 @@
 using Hushstep.Engine.Navigation;
+using Hushstep.Engine.UI;
 using Hushstep.Game.Core;
 using Hushstep.Game.Core.Skins;
 using Hushstep.Game.UI.Framework;
@@ -38,6 +39,29 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_new_skin_cannot_be_taken_hold_of_while_it_spins_in_but_can_be_turned_after()
+    {
+        using var game = InShop(record => record.coins = FirstPrice);
+        game.Click("UNLOCK");
+        var character = ((NewSkinPopup)ScreenHolder.ScreensById[EScreenId.NewSkinPopup]).skinRotator.Object;
+        var middle = character.Rect.OnScreen.Center;
+
+        // Held from the middle of the spin until after it.
+        game.Run(seconds: 0.5f);
+        game.Press(middle);
+        game.Run(seconds: 1.5f);
+        for (var step = 1; step <= 30; step++)
+            game.MovePointer(middle - new Vector2(100 * step / 30f, 0));
+        game.Release();
+        game.Run(seconds: 1);
+        Assert.Equal(20, Preview.currentSkin!.Transform.Yaw, tolerance: 0.2);
+
+        game.Drag(middle, new Vector2(-100, 0), steps: 30);
+        game.Run(seconds: 1);
+        Assert.Equal(20 + 70, Preview.currentSkin.Transform.Yaw, tolerance: 0.2);
+    }
+
+    [Fact]
     public void Videos_unlock_a_premium_skin_and_the_count_starts_again()
     {
         using var game = InShop();
@@ -62,7 +86,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_diamond_video_fills_the_bar_and_the_next_choice_brings_up_the_unlock_button()
+    public void A_diamond_video_that_makes_a_skin_affordable_brings_up_the_unlock_button_at_once()
     {
         using var game = InShop(record => record.coins = FirstPrice - 1);
         game.Click(nameof(ESkinId.Pirate));
@@ -73,10 +97,9 @@ public sealed class ShopTests
 
         Assert.Equal(FirstPrice + 199, game.StoredRecord.coins);
         Assert.Equal("3", Assert.Single(game.Events, sent => sent.Name == "skin_ad_viewed")["level"]);
-        Assert.Contains($"{FirstPrice + 199}/{FirstPrice}", game.ShownTexts);
         game.Run(seconds: 0.5f);
-        Assert.False(game.CanClick("UNLOCK"));
-        game.Click(nameof(ESkinId.Pirate));
+        Assert.False(game.IsShowing("+200"));
+        Assert.Contains($"RANDOM SKIN: {FirstPrice} OF YOUR {FirstPrice + 199} DIAMONDS", game.ShownTexts);
         Assert.True(game.CanClick("UNLOCK"));
     }
 

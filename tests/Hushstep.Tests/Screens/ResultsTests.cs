@@ -62,6 +62,7 @@ public sealed class ResultsTests
         using var game = HeadlessGame.AtResults(8, record => record.nextGift = 9);
         var earned = game.Level.ActualDimondCount;
         Assert.Equal(EScreenId.GiftPopup, game.TopView);
+        Assert.Equal("Showing GiftPopup", game.Log.Messages.Last(message => message.StartsWith("Showing ")));
         game.Run(seconds: 0.9f);
         Assert.Empty(game.Clickables);
 

@@ -83,6 +83,22 @@ public sealed class ReviveOfferTests
         Assert.Equal(["Back on MainMenuScreen", "Game over"], trace);
     }
 
+    [Theory]
+    [InlineData(AdsMode.Fail)]
+    [InlineData(AdsMode.None)]
+    public void A_video_that_did_not_play_while_the_offer_faded_in_leaves_it_in_full_view(AdsMode ads)
+    {
+        using var game = HeadlessGame.AtReviveOffer(new GameOptions { Settings = new Settings { Ads = ads } });
+        // The panel and the decline link are both halfway in.
+        game.Run(seconds: 3);
+        game.Click("REVIVE");
+
+        game.Run(seconds: 0.2f);
+
+        Assert.Equal((1f, 1f), (Offer.cg.Alpha, Offer.noThanksButton.Color.A));
+        Assert.True(Offer.loaderImage.FillAmount < 0.9f);
+    }
+
     [Fact]
     public void After_a_video_closed_early_the_offer_waits_in_full_view()
     {

@@ -11,7 +11,7 @@ public sealed class CanvasScalerCustom : Component
 {
     private const float BackgroundOverlap = 0.05f;
 
-    // Reference units per pixel.
+    // Canvas units per pixel, as the canvas is really scaled: from 16:9 upward it keeps the reference width.
     private float ratio;
     private float lastBannerHeight;
 
@@ -25,9 +25,10 @@ public sealed class CanvasScalerCustom : Component
         lastBannerHeight = bannerHeight;
 
         var screen = World.Screen;
-        var reference = canvasScaler.ReferenceResolution;
+        // Only the side that the canvas matches is as long as the reference.
+        var canvas = ratio * screen.Size;
         var banner = new Vector2(0, ratio * bannerHeight);
-        var scale = (reference - ratio * (screen.Size - screen.SafeArea.Size) - banner) / reference;
+        var scale = (canvas - ratio * (screen.Size - screen.SafeArea.Size) - banner) / canvas;
         var shift = screen.Size / 2 - screen.SafeArea.Center + banner / 2;
         screenHolder.Transform.LocalScale = new Vector3(scale, 1);
         screenHolder.Object.Rect.SetOffsets(-shift, -shift);
@@ -44,7 +45,7 @@ public sealed class CanvasScalerCustom : Component
 
     protected override void OnCreated()
     {
-        ratio = canvasScaler.ReferenceResolution.Y / World.Screen.Height;
+        ratio = 1 / canvasScaler.Object.Get<Canvas>().Scale;
         BannerAdMediation.OnBannerHeightChange += RefreshShiftHeight;
         ScreenHolder.OnScreenChange += _ =>
         {

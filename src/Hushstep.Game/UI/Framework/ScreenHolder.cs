@@ -73,8 +73,14 @@ public sealed class ScreenHolder : Component
 
     public static void ClosePopup(EScreenId popupId)
     {
+        if (!ScreensById.TryGetValue(popupId, out var popup))
+        {
+            Log.Warning($"There is no {popupId} to close");
+            return;
+        }
+
         OpenPopups.Remove(popupId);
-        ScreensById[popupId].FadeOut();
+        popup.FadeOut();
 
         var top = CurrentScreenOrPopup;
         ScreensById[top].ReopenOnTop();
@@ -87,7 +93,8 @@ public sealed class ScreenHolder : Component
     public static void QueuePopup(PopupWithPriority popup)
     {
         QueuedPopups.Add(popup);
-        QueuedPopups.Sort((a, b) => a.priority.CompareTo(b.priority));
+        // A missing request is as urgent as any other.
+        QueuedPopups.Sort(static (a, b) => a is null || b is null ? 0 : a.priority.CompareTo(b.priority));
     }
 
     public static void ShowNextPopup()

@@ -28,7 +28,7 @@ public sealed class NewSkinPopup : ScreenView
         buttonCollect.Init();
         buttonCollect.Object.SetActive(false);
         buttonCollect.Transform.LocalScale = Vector3.Zero;
-        renderImage.BlocksPointer = false;
+        TakePointer(false);
 
         var player = Toolbox.instance.playerData;
         var skin = Toolbox.instance.skinConfigs[(ESkinId)player.unlockedSkinIndexes[^1]];
@@ -62,6 +62,13 @@ public sealed class NewSkinPopup : ScreenView
     {
         buttonCollect.Object.SetActive(true);
         buttonCollect.Transform.TweenScale(1, ButtonGrowSeconds).OnComplete(() => buttonCollect.pause = false);
-        renderImage.BlocksPointer = true;
+        TakePointer(true);
+    }
+
+    // The rotator would take the pointer on its own, whatever its image says: the model is held still by both.
+    private void TakePointer(bool takes)
+    {
+        renderImage.BlocksPointer = takes;
+        skinRotator.Enabled = takes;
     }
 }

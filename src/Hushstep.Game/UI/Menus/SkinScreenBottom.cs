@@ -91,6 +91,9 @@ public sealed class SkinScreenBottom : Component
         Analytics.LogEvent(AnalyticsEvent.SKIN_AD, [new EventParameter(AnalyticsParameter.LEVEL, Player.level)]);
         Player.AddCoins(DiamondsPerVideo);
         SetSlider();
+
+        // The new balance may pay for a skin: offer it now, not only at the next choice of tile or tab.
+        SetUIToTabDefault(CurrentTab);
     });
 
     public void button_WatchAdPremium() => AfterVideo(() =>

@@ -22,6 +22,9 @@ public sealed class DefeatScreen : ScreenView
 
     public required Button continueButton { get; init; }
 
+    private Tween panelFade = null!;
+    private Tween declineFade = null!;
+
     private Button Decline => noThanksButton.Object.Get<Button>();
 
     public override void FadeIn()
@@ -33,12 +36,14 @@ public sealed class DefeatScreen : ScreenView
         loaderImage.FillAmount = 1;
 
         var countDown = Tween.Of(loaderImage, () => 1, fill => loaderImage.FillAmount = fill, 0, CountDownSeconds);
+        panelFade = cg.TweenAlpha(1, duration: 2);
+        declineFade = noThanksButton.TweenAlpha(1, duration: 1);
         Tween.Sequence(this)
             .Insert(1, () => Toolbox.instance.SoundManager.PlaySound(Sounds.DeathScreen))
-            .Insert(1.6f, cg.TweenAlpha(1, duration: 2))
+            .Insert(1.6f, panelFade)
             .Insert(2, () => continueButton.Interactable = true)
             .Insert(2.4f, countDown.With(Ease.Linear))
-            .Insert(2.8f, noThanksButton.TweenAlpha(1, duration: 1))
+            .Insert(2.8f, declineFade)
             .Insert(2.8f, () => Decline.Interactable = true)
             .OnComplete(button_NoThanks);
     }
@@ -55,7 +60,9 @@ public sealed class DefeatScreen : ScreenView
         PlayFlow.WatchVideo(AnalyticsEvent.REVIVE_AD, IsOfferOpen, Revive, failed: () => World.Tweens.Resume(this));
 
         // A video that is closed early gives no answer and leaves the timeline paused. The offer must then be in
-        // full view, with its way out, however far it had faded in.
+        // full view, with its way out, however far it had faded in; nor may a resumed timeline fade it back.
+        panelFade.Kill();
+        declineFade.Kill();
         noThanksButton.Color = Color.White;
         Decline.Interactable = true;
         cg.Alpha = 1;
