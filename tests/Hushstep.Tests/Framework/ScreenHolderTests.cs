@@ -140,6 +140,13 @@ public sealed class ScreenHolderTests : InterfaceTest
         AssertTrace();
         Assert.Equal([MainMenuScreen], Active);
         Assert.Single(Host.Log.Lines, line => line.Level == LogLevel.Warning);
+
+        ScreenHolder.ShowNextPopup();
+        ScreenHolder.ShowNextPopup();
+
+        Assert.Empty(ScreenHolder.QueuedPopups);
+        Assert.Equal([QuitPopup], ScreenHolder.OpenPopups);
+        Assert.Equal(2, Host.Log.Lines.Count(line => line.Level == LogLevel.Warning));
     }
 
     [Fact]

@@ -103,6 +103,12 @@ public sealed class ScreenHolder : Component
             return;
 
         QueuedPopups.RemoveAt(QueuedPopups.Count - 1);
+        if (next is null)
+        {
+            Log.Warning("A missing popup request is skipped");
+            return;
+        }
+
         ShowPopup(next.id, next.initParams);
     }
 
