@@ -84,7 +84,7 @@ public static class GuardModels
         };
 
         var torso = parts[Joint.Torso].Object;
-        var shield = guard.Shield?.AddTo(torso, new Vector3(0, 0.2f, 0.56f), ShieldMaterial, Model.Unlit);
+        var shield = guard.Shield?.AddTo(torso, new Vector3(0, 0.18f, 0.62f), ShieldMaterial, Model.Unlit);
         return new GuardRig(
             body,
             guard.Gun.AddTo(torso, Shot),
