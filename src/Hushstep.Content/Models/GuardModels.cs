@@ -4,6 +4,7 @@ using Hushstep.Content.Models.Geometry;
 using Hushstep.Engine.Animation;
 using Hushstep.Engine.Graphics;
 using Hushstep.Game.Guards;
+using Hushstep.Game.Levels.Themes;
 
 namespace Hushstep.Content.Models;
 
@@ -53,7 +54,8 @@ public static class GuardModels
 
     public static Material ShieldFlashMaterial { get; } = Whitened();
 
-    public static Material ConeMaterial { get; } = Cone(Paints.Lamplight.WithAlpha(0.68f), order: 0);
+    /// <summary>Takes the colour of the level's theme as the guards go on duty.</summary>
+    public static Material ConeMaterial { get; } = Cone(Themes.ConeColor(EThemeId.Basic), order: 0);
 
     public static Material AlarmConeMaterial { get; } = Cone(Paints.Alarm.WithAlpha(0.66f), order: 1);
 
@@ -82,7 +84,7 @@ public static class GuardModels
         };
 
         var torso = parts[Joint.Torso].Object;
-        var shield = guard.Shield?.AddTo(torso, new Vector3(0, 0.2f, 0.56f), ShieldMaterial, Model.Unlit);
+        var shield = guard.Shield?.AddTo(torso, new Vector3(0, 0.18f, 0.62f), ShieldMaterial, Model.Unlit);
         return new GuardRig(
             body,
             guard.Gun.AddTo(torso, Shot),

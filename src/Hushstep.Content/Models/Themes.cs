@@ -18,15 +18,21 @@ public static class Themes
 
     private static readonly Material[] Thinning = [Model.Lit, Thin(0.8f), Thin(0.62f), Thin(0.46f), Thin(0.32f)];
 
-    private static readonly Lazy<ThemeConfig[]> All = new(() =>
-    [
-        Dress(EThemeId.Basic, Meadow.Look()),
-        Dress(EThemeId.Desert, Desert.Look()),
-        Dress(EThemeId.Snow, Snowfield.Look()),
-        Dress(EThemeId.Fall, Autumn.Look()),
-    ]);
+    private static readonly Lazy<Dictionary<EThemeId, ThemeLook>> Looks = new(() => new()
+    {
+        [EThemeId.Basic] = Meadow.Look(),
+        [EThemeId.Desert] = Desert.Look(),
+        [EThemeId.Snow] = Snowfield.Look(),
+        [EThemeId.Fall] = Autumn.Look(),
+    });
+
+    private static readonly Lazy<ThemeConfig[]> All =
+        new(() => [.. Looks.Value.Select(theme => Dress(theme.Key, theme.Value))]);
 
     public static ThemeConfigs Create() => new(All.Value);
+
+    /// <summary>The colour of the guards' cones on this theme's floor.</summary>
+    public static Color ConeColor(EThemeId id) => Looks.Value[id].Cone;
 
     private static ThemeConfig Dress(EThemeId id, ThemeLook look) => new()
     {

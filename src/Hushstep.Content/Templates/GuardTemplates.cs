@@ -1,3 +1,4 @@
+using Hushstep.Content.Effects;
 using Hushstep.Content.Models;
 using Hushstep.Engine.Graphics;
 using Hushstep.Engine.Navigation;
@@ -70,11 +71,17 @@ public static class GuardTemplates
             MeshResolution = 0.4f,
             EdgeResolveIterations = 5,
             EdgeDstThreshold = 0.4f,
-            fovRenderer = root.AddChild("Cone", OnFloor.Drop)
-                .Add(new MeshRenderer { Material = GuardModels.ConeMaterial, CastsShadow = false }),
+            fovRenderer = AddCone(root),
             FovBasicMaterial = GuardModels.ConeMaterial,
             FovRedMaterial = GuardModels.AlarmConeMaterial,
         });
+    }
+
+    private static MeshRenderer AddCone(SceneObject root)
+    {
+        var cone = root.AddChild("Cone", OnFloor.Drop);
+        cone.Add<ConeShade>();
+        return cone.Add(new MeshRenderer { Material = GuardModels.ConeMaterial, CastsShadow = false });
     }
 
     // Ahead of the body, so that it is met first from the front and last from behind.

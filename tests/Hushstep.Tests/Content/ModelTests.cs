@@ -3,6 +3,8 @@ using Hushstep.Content.Models.Geometry;
 using Hushstep.Engine.Animation;
 using Hushstep.Engine.Graphics;
 using Hushstep.Game.Core.Skins;
+using Hushstep.Game.Guards;
+using Hushstep.Game.Levels.Themes;
 using static Hushstep.Content.Models.Geometry.Shapes;
 
 namespace Hushstep.Tests.Content;
@@ -84,6 +86,24 @@ public class ModelTests
 
         game.Run(1);
         Assert.False(knockout.IsActive);
+    }
+
+    [Fact]
+    public void Cones_change_colour_with_the_theme_from_one_level_to_the_next()
+    {
+        using var game = HeadlessGame.WithoutScreens();
+        var worn = new Dictionary<EThemeId, Color>();
+        foreach (var level in (int[])[3, 4, 7, 12, 13])
+        {
+            game.BuildLevel(level);
+            game.WaitForSpawn();
+            var theme = game.Level.CurrentThemeId;
+            var cones = game.Guards.Select(guard => guard.Object.Get<FieldOfView>().fovRenderer.Material!.Color);
+            Assert.All(cones, cone => Assert.Equal(Themes.ConeColor(theme), cone));
+            worn[theme] = cones.First();
+        }
+
+        Assert.Equal(Enum.GetValues<EThemeId>().Length, worn.Count);
     }
 
     private static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray()

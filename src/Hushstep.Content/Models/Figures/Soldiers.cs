@@ -49,14 +49,15 @@ internal static class Soldiers
             .Bottomless();
 
     /// <summary>
-    /// A tower shield that curves around its bearer and leans back, so that its face shows from above.
+    /// A tower shield that curves around its bearer, held well out and tipped back, so that from above it shows as a
+    /// broad plate ahead of him whichever way he faces. Painted teal, so that it is never taken for the guards' red.
     /// </summary>
     public static Shape Shield()
     {
-        var plate = Box(Steel, 0.36f, 0.74f, 0.14f).Topped(Chalk);
-        var wing = plate.Scaled(0.85f, 0.96f, 1).Yaw(30).At(0.28f, 0, -0.07f);
-        var badge = Blade(Crimson, 0.1f, (0, 0.24f), (0.13f, 0.03f), (0, -0.22f), (-0.13f, 0.03f)).At(0, 0.04f, 0.075f);
-        return (plate + wing.Paired() + badge).Pitch(-20);
+        var plate = Box(Silver, 0.44f, 0.8f, 0.12f).Painted((_, normal) => normal.Z > 0.9f ? Teal : null);
+        var wing = plate.Scaled(0.85f, 0.96f, 1).Yaw(30).At(0.34f, 0, -0.08f);
+        var boss = Cone(Gold, 0.11f, 0.07f, sides: 4).Yaw(45).Pitch(90).At(0, 0.04f, 0.06f);
+        return (plate + wing.Paired() + boss).Pitch(-35);
     }
 
     private static Figure Uniform(Color coat, Color trousers, Shape helmet) => new()

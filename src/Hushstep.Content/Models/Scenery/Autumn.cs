@@ -29,6 +29,7 @@ internal static class Autumn
     {
         Floor = Grass,
         FloorCheck = MownGrass,
+        Cone = Paints.Lamplight.WithAlpha(0.68f),
         Walls =
         [
             Wall(Bond(Brick, PaleBrick, DarkBrick)),

@@ -28,6 +28,8 @@ internal static class Desert
     {
         Floor = Sand,
         FloorCheck = RakedSand,
+        // Cool, because a yellow cone passes for sand or sandstone.
+        Cone = Paints.Frost.WithAlpha(0.8f),
         Walls =
         [
             Wall(Capstone(Sandstone, 0, 0, 1, 1, bevel: 0.08f)),

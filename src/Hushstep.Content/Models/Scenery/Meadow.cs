@@ -25,6 +25,7 @@ internal static class Meadow
     {
         Floor = Grass,
         FloorCheck = MownGrass,
+        Cone = Paints.Lamplight.WithAlpha(0.68f),
         Walls =
         [
             Wall(Capstone(Stone, 0, 0, 1, 1)),

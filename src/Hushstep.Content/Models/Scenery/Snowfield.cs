@@ -6,7 +6,7 @@ using static Hushstep.Content.Models.Scenery.Plants;
 
 namespace Hushstep.Content.Models.Scenery;
 
-/// <summary>Snow, blocks of ice and capped pines. The ground is blue enough for a pale cone to show on it.</summary>
+/// <summary>Snow, blocks of ice and capped pines.</summary>
 internal static class Snowfield
 {
     private static readonly Color Ground = Color.Hex(0xc0d2f2);
@@ -27,6 +27,8 @@ internal static class Snowfield
     {
         Floor = Ground,
         FloorCheck = TroddenGround,
+        // A deep yellow, because snow is as light as any pale cone and only a warm one stands off its blue.
+        Cone = Paints.Lemon.WithAlpha(0.8f),
         Walls =
         [
             Wall(Ice, OnTop(Glints())),

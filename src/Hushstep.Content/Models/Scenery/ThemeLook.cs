@@ -10,6 +10,9 @@ internal sealed record ThemeLook
 
     public required Color FloorCheck { get; init; }
 
+    /// <summary>The guards' cones, translucent, in a colour that stands out from this floor and these walls.</summary>
+    public required Color Cone { get; init; }
+
     /// <summary>Never turned, so only the side toward the camera needs detail.</summary>
     public required Shape[] Walls { get; init; }
 
