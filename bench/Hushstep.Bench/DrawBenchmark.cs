@@ -1,20 +1,29 @@
 using System.Diagnostics;
+using Hushstep.Game.Levels;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Harness;
 using Hushstep.Offscreen;
 
 namespace Hushstep.Bench;
 
-/// <summary>What the real renderer costs: on a bonus level in play, on the full test grid, and at start-up.</summary>
+/// <summary>
+/// What the real renderer costs: on a bonus level in play, at that level's busiest moments, on the full test grid, and
+/// at start-up.
+/// </summary>
 internal static class DrawBenchmark
 {
     private const int BonusLevel = 50;
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
     private const int MeasuredStarts = 5;
+    private const float EasingApartSeconds = 0.25f;
+    private const int MostFramesOfACrowd = 120;
     private const double BytesPerMegabyte = 1 << 20;
 
     private static readonly ScreenInfo Screen = new(540, 960);
+
+    // In front of the player, out of its reach until the guards come for it.
+    private static readonly Vector3 GatheringPlace = 4 * Vector3.UnitZ;
 
     public static void Run()
     {
@@ -27,6 +36,8 @@ internal static class DrawBenchmark
 
         Measure("", offscreen, BonusLevelInPlay(offscreen.Options));
         Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+        Measure("pile_", offscreen, GuardsAtThePlayer(offscreen, takeDown: false));
+        Measure("takedown_", offscreen, GuardsAtThePlayer(offscreen, takeDown: true));
         Measure("grid_", offscreen, FullGrid(offscreen.Options));
     }
 
@@ -91,6 +102,41 @@ internal static class DrawBenchmark
             while (game.Guards.Count > 0 && game.Player.Object.IsActive)
             {
                 bot.Act();
+                game.Step();
+                yield return game;
+            }
+        }
+    }
+
+    /// <summary>
+    /// All thirty guards of a bonus level brought to one spot, where they ease apart and come for the player. With
+    /// <paramref name="takeDown"/>, the player's touch then takes them all in one step, and the frames run on until the
+    /// level is won. Otherwise they run until the player dies or a guard falls, for two seconds at most.
+    /// </summary>
+    private static IEnumerable<HeadlessGame> GuardsAtThePlayer(OffscreenRenderer offscreen, bool takeDown)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            using var game = HeadlessGame.InLevel(
+                LevelConfigs.BonusLevelInterval, options: offscreen.Options with { Seed = attempt });
+            var (level, player) = (game.Record.level, game.Player);
+            foreach (var guard in game.Guards)
+                guard.Transform.Position = player.Transform.Position + GatheringPlace;
+            game.Run(EasingApartSeconds);
+
+            // The first picture of a level sends it all to the graphics card, which the moment itself does not do.
+            offscreen.Renderer.Show(game.World);
+            if (takeDown)
+            {
+                foreach (var guard in game.Guards.ToList())
+                    guard.BodyHitFromPlayer();
+            }
+
+            for (var frame = 0; frame < MostFramesOfACrowd && !player.IsPlayerDead; frame++)
+            {
+                if (takeDown ? game.Record.level > level : game.Guards.Count < LevelConfigs.BonusLevelGuards)
+                    break;
+
                 game.Step();
                 yield return game;
             }

@@ -16,7 +16,9 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
     private readonly ShadowMap _shadows = new(gl, resolution: 512);
     private readonly GpuMesh _stream = new(gl);
 
-    /// <param name="isThrifty">Takes shortcuts that halve the work of a renderer without a graphics card.</param>
+    /// <param name="isThrifty">
+    /// Takes shortcuts that halve the work of a renderer without a graphics card, and keeps such a renderer busy.
+    /// </param>
     public void Draw(Camera camera, RenderTarget target, bool isThrifty = false)
     {
         var stage = camera.World.Stage;
@@ -41,13 +43,19 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
         smoother.Bind();
         ClearBound(camera.Background);
         _shadows.Texture.Bind(ShadowUnit);
-        foreach (var batch in batches)
+        for (var i = 0; i < batches.Length; i++)
         {
+            var batch = batches[i];
             SetBlendingAndTests(batch);
             SetShader(batch.Key, view, light, isThrifty);
             if (batch.Key.Mesh is null)
                 _stream.Upload(batch.Streamed.Vertices, batch.Streamed.Indices, BufferUsageARB.StreamDraw);
             (batch.Key.Mesh?.Surface ?? _stream).Draw(CollectionsMarshal.AsSpan(batch.Instances), counts);
+
+            // A software rasterizer waits to be handed what it is to draw. Given each pass as it is done, it draws
+            // that one while the next is laid out, instead of all of them after the last.
+            if (isThrifty && (i == batches.Length - 1 || batches[i + 1].Key.Pass != batch.Key.Pass))
+                gl.Flush();
         }
 
         smoother.ResolveTo(target);

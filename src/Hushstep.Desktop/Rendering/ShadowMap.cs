@@ -78,8 +78,13 @@ internal sealed class ShadowMap
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _shader.Use();
         _shader.Set("worldToShadow", WorldToClip);
+
+        // The buried parts of walls lie below the map's depth range. Clamped to its far end, which the map is cleared
+        // to, they record nothing, and they cost less than when they are clipped off.
+        _gl.Enable(EnableCap.DepthClamp);
         foreach (var batch in _batches.InDrawingOrder())
             batch.Key.Mesh!.Hull.Draw(CollectionsMarshal.AsSpan(batch.Instances), counts);
+        _gl.Disable(EnableCap.DepthClamp);
     }
 
     /// <summary>The box around a caster and its shadow, down to the ground.</summary>

@@ -8,7 +8,8 @@ public sealed partial class NavAgent
     // Agents that overlap fully part at this speed, and ever more slowly as they come clear.
     private const float PartingSpeed = 2.5f;
 
-    // A walker gives way at no more than this share of its speed, so it always gains on its next corner.
+    // A walker gives way at no more than this share of its speed, so it always gains on its next corner. That is the
+    // speed it walks at, not the one it has got up to, or one whose path is renewed in every step would never yield.
     private const float SwerveShare = 0.6f;
 
     // Within this distance of a corner it gives way less and less, or it would circle the corner.
@@ -85,7 +86,7 @@ public sealed partial class NavAgent
             return Place;
 
         var limit = HasPath
-            ? _currentSpeed * SwerveShare * MathF.Min(1, Vector2.Distance(Place, _path[1]) / SwerveFadeDistance)
+            ? Speed * SwerveShare * MathF.Min(1, Vector2.Distance(Place, _path[1]) / SwerveFadeDistance)
             : PartingSpeed;
         var aside = Place + velocity * MathF.Min(1, limit / velocity.Length()) * deltaTime;
 

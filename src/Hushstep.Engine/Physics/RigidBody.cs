@@ -14,7 +14,7 @@ public sealed class RigidBody : Component
 
     private readonly List<Proxy> _proxies = [];
     private Proxy? _hull;
-    private Vector3? _requestedPosition;
+    private Vector3? _requestedMove;
 
     public float Mass { get; init; } = 1;
 
@@ -59,8 +59,11 @@ public sealed class RigidBody : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>Puts the body there in the next physics step. Of several requests the last one counts.</summary>
-    public void MovePosition(Vector3 position) => _requestedPosition = position;
+    /// <summary>
+    /// Moves the body in the next physics step by the way from where it is now to there, so that a move made meanwhile,
+    /// such as its agent's stride, is kept rather than undone. Of several requests the last one counts.
+    /// </summary>
+    public void MovePosition(Vector3 position) => _requestedMove = position - Transform.Position;
 
     internal void Attach(Proxy proxy)
     {
@@ -82,9 +85,9 @@ public sealed class RigidBody : Component
 
     internal void BeforeSolve(float deltaTime)
     {
-        if (_requestedPosition is { } position)
-            Transform.Position = position;
-        _requestedPosition = null;
+        if (_requestedMove is { } move)
+            Transform.Position += move;
+        _requestedMove = null;
         if (IsKinematic)
             return;
 
@@ -118,7 +121,7 @@ public sealed class RigidBody : Component
     {
         World.Physics.Bodies.Remove(this);
         Velocity = Vector3.Zero;
-        _requestedPosition = null;
+        _requestedMove = null;
     }
 
     private Vector3 BounceOffGround(Vector3 position)

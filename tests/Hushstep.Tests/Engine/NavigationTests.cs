@@ -1,4 +1,5 @@
 using Hushstep.Engine.Navigation;
+using Hushstep.Engine.Physics;
 using Hushstep.Engine.Tweening;
 using static Hushstep.Tests.Engine.Yard;
 
@@ -166,6 +167,49 @@ public sealed class NavigationTests
         Assert.Equal(At(1, 0.5f), aloof.Transform.Position);
 
         NavAgent Shy() => yard.Walker(At(1, 0.5f), new NavAgent { AvoidsOthers = true });
+    }
+
+    [Fact]
+    public void An_agent_side_stepped_toward_the_edge_in_every_frame_walks_on_along_it()
+    {
+        using var yard = new Yard(Court);
+        var (body, stepper) = (new RigidBody { IsKinematic = true }, new Probe([]));
+        var agent = yard.Place(At(0, 4), Movers, body, new NavAgent(), stepper).Get<NavAgent>();
+        const float SideStep = 0.05f;
+        var farthest = 0f;
+        stepper.Reactions["frame"] = () =>
+        {
+            farthest = MathF.Max(farthest, agent.Transform.Position.Z);
+            body.MovePosition(agent.Transform.Position + Vector3.UnitZ * SideStep);
+        };
+
+        agent.Destination = At(6, 5);
+        yard.RunUntil(() => !agent.HasPath, seconds: 3);
+
+        // The floor ends at 4.5, and the area an agent's radius before that.
+        Assert.InRange(farthest, 4.2f, 4.2f + SideStep + 0.001f);
+    }
+
+    [Fact]
+    public void Agents_on_one_spot_whose_paths_are_renewed_in_every_step_still_ease_apart()
+    {
+        using var yard = new Yard(Court);
+        var agents = Enumerable.Range(0, 3).Select(_ => yard.Walker(At(1, 4), new NavAgent { AvoidsOthers = true }));
+        List<NavAgent> crowd = [.. agents];
+
+        for (var step = 0; step < 60; step++)
+        {
+            foreach (var agent in crowd)
+            {
+                agent.ResetPath();
+                agent.Destination = At(8, 4);
+            }
+
+            yard.Step();
+        }
+
+        var gaps = crowd.SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Transform.Position - b.Transform.Position);
+        Assert.All(gaps, gap => Assert.True(gap.Length() > 0.4f, $"Only {gap.Length()} apart"));
     }
 
     private static double WalkOut(Yard yard, NavAgent agent, Action everyStep)

@@ -1,5 +1,6 @@
 using Hushstep.Game.Core;
 using Hushstep.Game.Guards;
+using Hushstep.Game.Levels;
 using static Hushstep.Tests.Play.Arena;
 
 namespace Hushstep.Tests.Play;
@@ -49,5 +50,24 @@ public sealed class RosterTests
         Assert.Equal([first, second], game.Guards.Where(IsRed));
 
         static bool IsRed(EnemyScript guard) => guard.Cone.fovRenderer.Material == guard.Cone.FovRedMaterial;
+    }
+
+    [Fact]
+    public void Left_alone_on_a_bonus_level_the_guards_that_gather_at_the_player_never_pile_up()
+    {
+        using var game = HeadlessGame.InLevel(LevelConfigs.BonusLevelInterval);
+        var (largestGroup, mostAtPlayer) = (0, 0);
+        for (var step = 0; step < 20 * 60 && game.Guards.Count > 0; step++)
+        {
+            game.Step();
+            var places = game.Guards.Select(guard => guard.Transform.Position).ToList();
+            largestGroup = Math.Max(largestGroup, places.Max(place => places.Count(other => IsWithin(place, other, 0.3f))));
+            mostAtPlayer = Math.Max(mostAtPlayer, places.Count(place => IsWithin(place, game.Player.Transform.Position, 2.5f)));
+        }
+
+        Assert.InRange(mostAtPlayer, 5, LevelConfigs.BonusLevelGuards);
+        Assert.InRange(largestGroup, 1, 3);
+
+        static bool IsWithin(Vector3 place, Vector3 other, float distance) => Vector3.Distance(place, other) < distance;
     }
 }
