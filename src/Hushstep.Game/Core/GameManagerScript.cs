@@ -126,13 +126,21 @@ public sealed class GameManagerScript : Component
         SendGameCompleteEvent();
     }
 
+    /// <summary>
+    /// Announces a won level. The diamonds are counted after the level-complete handlers, which may still add to them.
+    /// </summary>
+    internal static void AnnounceLevelWon()
+    {
+        Tools.SoundManager.PlaySound(Sounds.GameComplete);
+        GameEventSystem.GameComplete();
+        GameEventSystem.CollectDiamonds(Tools.ActualLevelDefinition.ActualDimondCount);
+    }
+
     private void SendGameCompleteEvent()
     {
         _completion?.Stop();
         _completion = null;
-        Tools.SoundManager.PlaySound(Sounds.GameComplete);
-        GameEventSystem.GameComplete();
-        GameEventSystem.CollectDiamonds(Tools.ActualLevelDefinition.ActualDimondCount);
+        AnnounceLevelWon();
     }
 
     private void OnRevivePlayer() => RestartRoutine(nameof(Revive), Revive());

@@ -133,9 +133,7 @@ public sealed class TutorialScript : Component
     {
         _completion?.Stop();
         _completion = null;
-        Tools.SoundManager.PlaySound(Sounds.GameComplete);
-        GameEventSystem.GameComplete();
-        GameEventSystem.CollectDiamonds(Tools.ActualLevelDefinition.ActualDimondCount);
+        GameManagerScript.AnnounceLevelWon();
     }
 
     private void RemoveObjects()
