@@ -46,6 +46,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_follows_its_caster_while_the_view_and_all_else_stand_still()
+    {
+        var sun = Root.AddChild("Sun").Add(new Light { ShadeColor = new Color(0.4f, 0.4f, 0.4f) });
+        sun.Transform.Rotation = Space.Euler(45, 90, 0);
+        Place(Square, new Material(), Vector3.Zero).Transform.LocalScale = new Vector3(20);
+        var caster = Place(Square, new Material(), new Vector3(0, 2, 0));
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Equal(0.4f, ColorAt(2, 0, 0).Brightness(), tolerance: 0.02f);
+
+        caster.Transform.Position = new Vector3(0, 2, -4);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(0.79f, ColorAt(2, 0, 0).Brightness(), tolerance: 0.02f);
+            Assert.Equal(0.4f, ColorAt(2, 0, -4).Brightness(), tolerance: 0.02f);
+        }
+
+        caster.Object.SetActive(false);
+        Assert.Equal(0.79f, ColorAt(2, 0, -4).Brightness(), tolerance: 0.02f);
+    }
+
+    [Fact]
     public void Translucent_layers_follow_their_order_and_overlapping_cones_do_not_pile_up()
     {
         var (cone, mark) = (Unlit(Red.WithAlpha(0.5f), order: 1), Unlit(Blue.WithAlpha(0.5f), order: 2));

@@ -56,23 +56,44 @@ internal sealed class DrawList(GpuAssets assets)
     private void AddMesh(StoredMesh mesh, Material material, in Matrix4x4 toWorld, Color color, bool castsShadow)
     {
         var bounds = mesh.Bounds.Transformed(toWorld);
-        if (castsShadow)
-            Casters.Add(new ShadowCaster(mesh, bounds, new Instance(toWorld, color)));
-        if (material.Color.A <= 0 || !_view.Frustum.MayShow(bounds))
+
+        // A part scaled down to nothing, such as a muzzle flash between shots, has nothing to draw or shade.
+        if (bounds.Min == bounds.Max)
             return;
 
-        var instance = InstanceOf(material, toWorld, color);
-        Batches[KeyOf(material, mesh)].Instances.Add(instance);
-        if (material.ShowsThrough)
-            Batches[new BatchKey(Pass.Silhouettes, Order: 0, mesh)].Instances.Add(instance);
-        if (material.IsLit)
-            Receivers = Receivers.Including(bounds);
+        if (castsShadow)
+            Casters.Add(new ShadowCaster(mesh, bounds, new Instance(toWorld, color)));
+        if (material.Color.A > 0 && _view.Frustum.MayShow(bounds))
+            Show(Batches[KeyOf(material, mesh)], material, InstanceOf(material, toWorld, color), bounds);
     }
 
+    // A burst can hold hundreds of particles of one mesh and material, so all that they share is looked up once.
     private void AddParticles(ParticleEmitter emitter)
     {
+        var (mesh, material) = (assets.Meshes[emitter.Mesh], emitter.Material);
+        if (emitter.Instances.IsEmpty || material.Color.A <= 0)
+            return;
+
+        var (key, tint) = (KeyOf(material, mesh), TintOf(material));
+        Batch? batch = null;
         foreach (ref readonly var particle in emitter.Instances)
-            AddMesh(assets.Meshes[emitter.Mesh], emitter.Material, particle.ToWorld, particle.Color, castsShadow: false);
+        {
+            var bounds = mesh.Bounds.Transformed(particle.ToWorld);
+            if (!_view.Frustum.MayShow(bounds))
+                continue;
+
+            batch ??= Batches[key];
+            Show(batch, material, new Instance(particle.ToWorld, ColorOf(material, particle.Color), tint), bounds);
+        }
+    }
+
+    private void Show(Batch batch, Material material, in Instance instance, in Bounds bounds)
+    {
+        batch.Instances.Add(instance);
+        if (material.ShowsThrough)
+            Batches[new BatchKey(Pass.Silhouettes, Order: 0, batch.Key.Mesh)].Instances.Add(instance);
+        if (material.IsLit)
+            Receivers = Receivers.Including(bounds);
     }
 
     private void AddStreamed(Mesh mesh, Material material, in Matrix4x4 toWorld)
@@ -140,10 +161,14 @@ internal sealed class DrawList(GpuAssets assets)
         return new BatchKey(pass, material.Order, mesh, material.IsLit, texture, isPlain ? null : material);
     }
 
-    private static Instance InstanceOf(Material material, in Matrix4x4 toWorld, Color color) => new(
-        toWorld,
-        material.CheckColor is null ? material.Color * color : color,
-        material.TintColor.WithAlpha(material.GetFloat(Material.TintProperty)));
+    private static Instance InstanceOf(Material material, in Matrix4x4 toWorld, Color color) =>
+        new(toWorld, ColorOf(material, color), TintOf(material));
+
+    private static Color ColorOf(Material material, Color color) =>
+        material.CheckColor is null ? material.Color * color : color;
+
+    private static Color TintOf(Material material) =>
+        material.TintColor.WithAlpha(material.GetFloat(Material.TintProperty));
 
     private static Mesh CreateUnitSquare()
     {

@@ -36,7 +36,8 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
         if (light is not null && !_list.Receivers.IsEmpty)
         {
             _shadows.Fit(view, _list.Receivers, light.Transform.Forward);
-            _shadows.Draw(light.CastsShadows ? CollectionsMarshal.AsSpan(_list.Casters) : [], view, counts);
+            var casters = light.CastsShadows ? CollectionsMarshal.AsSpan(_list.Casters) : [];
+            _shadows.Draw(casters, view, counts, keepsSettled: isThrifty);
         }
 
         var smoother = assets.Smoothers[(target.Width, target.Height, isThrifty)];

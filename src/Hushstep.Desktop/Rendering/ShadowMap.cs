@@ -22,6 +22,10 @@ internal sealed class ShadowMap
     private readonly uint _framebuffer;
     private readonly ShaderProgram _shader;
     private readonly BatchList _batches = new();
+    private readonly List<ShadowCaster> _shown = [];
+    private readonly SettledCasters _settled = new();
+    private readonly GpuTexture _keptTexture;
+    private readonly uint _keptFramebuffer;
     private Vector3 _slide;
 
     public ShadowMap(GL gl, int resolution)
@@ -30,11 +34,9 @@ internal sealed class ShadowMap
         _shader = new ShaderProgram(gl, "shadow");
         Texture = new GpuTexture(gl, resolution, resolution, InternalFormat.DepthComponent32f);
         Texture.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        _framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture.Handle, 0);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
+        _framebuffer = DepthFramebuffer(Texture);
+        _keptTexture = new GpuTexture(gl, resolution, resolution, InternalFormat.DepthComponent32f);
+        _keptFramebuffer = DepthFramebuffer(_keptTexture);
     }
 
     public GpuTexture Texture { get; }
@@ -64,27 +66,67 @@ internal sealed class ShadowMap
             * Matrix4x4.CreateScale(2 / side, 2 / side, -2 / (HighestCaster - DeepestReceiver));
     }
 
-    public void Draw(ReadOnlySpan<ShadowCaster> casters, in View view, DrawCounts counts)
+    /// <param name="keepsSettled">
+    /// Keeps the depth of the casters that stand still, for the next frames of a view that does not move. Only one
+    /// view can be kept, so other views draw without.
+    /// </param>
+    public void Draw(ReadOnlySpan<ShadowCaster> casters, in View view, DrawCounts counts, bool keepsSettled = false)
     {
-        _batches.Clear();
+        _shown.Clear();
         foreach (ref readonly var caster in casters)
         {
             if (view.Frustum.MayShow(WithShadow(caster.Bounds)))
-                _batches[new BatchKey(Pass.Opaque, Order: 0, caster.Mesh)].Instances.Add(caster.Instance);
+                _shown.Add(caster);
         }
 
-        _gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)_resolution, (uint)_resolution);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
         _shader.Use();
         _shader.Set("worldToShadow", WorldToClip);
 
         // The buried parts of walls lie below the map's depth range. Clamped to its far end, which the map is cleared
         // to, they record nothing, and they cost less than when they are clipped off.
         _gl.Enable(EnableCap.DepthClamp);
+        var plan = keepsSettled ? _settled.Update(_shown, WorldToClip) : SettledCasters.Plan.DrawAll;
+        if (plan == SettledCasters.Plan.Refill)
+            DrawInto(_keptFramebuffer, _settled.Kept, counts);
+
+        if (plan == SettledCasters.Plan.DrawAll)
+        {
+            DrawInto(_framebuffer, keepsSettled ? _settled.Moving : _shown, counts);
+        }
+        else
+        {
+            _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _keptFramebuffer);
+            _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _framebuffer);
+            var side = _resolution;
+            _gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+            DrawInto(_framebuffer, _settled.Moving, counts, clears: false);
+        }
+
+        _gl.Disable(EnableCap.DepthClamp);
+    }
+
+    private void DrawInto(uint framebuffer, List<ShadowCaster> casters, DrawCounts counts, bool clears = true)
+    {
+        _batches.Clear();
+        foreach (var caster in casters)
+            _batches[new BatchKey(Pass.Opaque, Order: 0, caster.Mesh)].Instances.Add(caster.Instance);
+
+        _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)_resolution, (uint)_resolution);
+        if (clears)
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (var batch in _batches.InDrawingOrder())
             batch.Key.Mesh!.Hull.Draw(CollectionsMarshal.AsSpan(batch.Instances), counts);
-        _gl.Disable(EnableCap.DepthClamp);
+    }
+
+    private uint DepthFramebuffer(GpuTexture texture)
+    {
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture.Handle, 0);
+        _gl.DrawBuffer(GLEnum.None);
+        _gl.ReadBuffer(GLEnum.None);
+        return framebuffer;
     }
 
     /// <summary>The box around a caster and its shadow, down to the ground.</summary>
