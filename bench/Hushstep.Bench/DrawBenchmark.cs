@@ -17,6 +17,9 @@ internal static class DrawBenchmark
     private const int MeasuredFrames = 600;
     private const int MeasuredStarts = 5;
     private const float EasingApartSeconds = 0.25f;
+
+    // A bonus level opens with a ring that sweeps the whole screen and a banner. No crowd can gather so soon.
+    private const float BonusIntroSeconds = 2;
     private const int MostFramesOfACrowd = 120;
     private const double BytesPerMegabyte = 1 << 20;
 
@@ -109,9 +112,10 @@ internal static class DrawBenchmark
     }
 
     /// <summary>
-    /// All thirty guards of a bonus level brought to one spot, where they ease apart and come for the player. With
-    /// <paramref name="takeDown"/>, the player's touch then takes them all in one step, and the frames run on until the
-    /// level is won. Otherwise they run until the player dies or a guard falls, for two seconds at most.
+    /// All thirty guards of a bonus level brought to one spot once its intro has played, where they ease apart and come
+    /// for the player. With <paramref name="takeDown"/>, the player's touch then takes them all in one step, and the
+    /// frames run on until the level is won. Otherwise they run until the player dies or a guard falls, for two seconds
+    /// at most.
     /// </summary>
     private static IEnumerable<HeadlessGame> GuardsAtThePlayer(OffscreenRenderer offscreen, bool takeDown)
     {
@@ -120,6 +124,10 @@ internal static class DrawBenchmark
             using var game = HeadlessGame.InLevel(
                 LevelConfigs.BonusLevelInterval, options: offscreen.Options with { Seed = attempt });
             var (level, player) = (game.Record.level, game.Player);
+            game.Run(BonusIntroSeconds);
+            if (game.Guards.Count < LevelConfigs.BonusLevelGuards || player.IsPlayerDead)
+                continue;
+
             foreach (var guard in game.Guards)
                 guard.Transform.Position = player.Transform.Position + GatheringPlace;
             game.Run(EasingApartSeconds);

@@ -25,11 +25,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, PixelSprite picture)
         : this(gl, picture.Width, picture.Height)
     {
+        // The smaller copies are made here, because a software renderer makes each of them in a pass of its own and
+        // waits for it: about a millisecond for a world label.
+        var (pixels, width, height) = (picture.Pixels, picture.Width, picture.Height);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexSubImage2D<byte>(
-            GLEnum.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height,
-            GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels);
-        gl.GenerateMipmap(GLEnum.Texture2D);
+            GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (pixels, width, height) = Halved(pixels, width, height);
+            gl.TexImage2D<byte>(
+                GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                GLEnum.UnsignedByte, pixels);
+        }
+
         Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
         SetWrap(GLEnum.Repeat);
     }
@@ -49,6 +58,33 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Set(GLEnum parameter, GLEnum value) => _gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    // Each pixel of the copy at half the size is the mean of the two by two pixels that it covers. An odd last row or
+    // column is left out.
+    private static (byte[] Pixels, int Width, int Height) Halved(byte[] pixels, int width, int height)
+    {
+        const int Channels = PixelSprite.BytesPerPixel;
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var half = new byte[halfWidth * halfHeight * Channels];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var top = 2 * y * width * Channels;
+            var bottom = Math.Min(2 * y + 1, height - 1) * width * Channels;
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (2 * x * Channels, Math.Min(2 * x + 1, width - 1) * Channels);
+                var to = (y * halfWidth + x) * Channels;
+                for (var channel = 0; channel < Channels; channel++)
+                {
+                    var sum = pixels[top + left + channel] + pixels[top + right + channel]
+                        + pixels[bottom + left + channel] + pixels[bottom + right + channel];
+                    half[to + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return (half, halfWidth, halfHeight);
+    }
 
     private void SetWrap(GLEnum mode)
     {
