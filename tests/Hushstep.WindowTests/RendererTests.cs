@@ -46,14 +46,14 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_shadow_follows_its_caster_while_the_view_and_all_else_stand_still()
+    public void A_shadow_follows_its_caster_and_the_view_over_the_ground_that_stands_still()
     {
         var sun = Root.AddChild("Sun").Add(new Light { ShadeColor = new Color(0.4f, 0.4f, 0.4f) });
         sun.Transform.Rotation = Space.Euler(45, 90, 0);
         Place(Square, new Material(), Vector3.Zero).Transform.LocalScale = new Vector3(20);
         var caster = Place(Square, new Material(), new Vector3(0, 2, 0));
-        for (var frame = 0; frame < 3; frame++)
-            Assert.Equal(0.4f, ColorAt(2, 0, 0).Brightness(), tolerance: 0.02f);
+        Settle();
+        Assert.Equal(0.4f, ColorAt(2, 0, 0).Brightness(), tolerance: 0.02f);
 
         caster.Transform.Position = new Vector3(0, 2, -4);
         for (var frame = 0; frame < 3; frame++)
@@ -61,6 +61,11 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(0.79f, ColorAt(2, 0, 0).Brightness(), tolerance: 0.02f);
             Assert.Equal(0.4f, ColorAt(2, 0, -4).Brightness(), tolerance: 0.02f);
         }
+
+        Settle();
+        _camera.Transform.Position += new Vector3(3, 0, 1);
+        Assert.Equal(0.4f, ColorAt(2, 0, -4).Brightness(), tolerance: 0.02f);
+        Assert.Equal(0.79f, ColorAt(2, 0, 0).Brightness(), tolerance: 0.02f);
 
         caster.Object.SetActive(false);
         Assert.Equal(0.79f, ColorAt(2, 0, -4).Brightness(), tolerance: 0.02f);
@@ -152,6 +157,13 @@ public sealed class RendererTests : IDisposable
 
     private MeshRenderer Place(Mesh mesh, Material material, Vector3 position) =>
         Root.AddChild(mesh.Name, position).Add(new MeshRenderer { Mesh = mesh, Material = material });
+
+    // Long enough for what stands still to count as settled.
+    private void Settle()
+    {
+        for (var frame = 0; frame < 40; frame++)
+            _offscreen.Renderer.Photograph(_host.World);
+    }
 
     private Color ColorAt(float x, float y, float z) =>
         _offscreen.Renderer.Photograph(_host.World).At(_camera.WorldToScreenPoint(new Vector3(x, y, z)));

@@ -17,6 +17,9 @@ internal sealed class ShadowMap
     // A sun nearer the horizon would stretch shadows beyond any map.
     private const float LeastDescent = 0.2f;
 
+    // The kept map has the same texels over twice the width, so that the view can move half a map before it is redrawn.
+    private const int KeptSides = 2;
+
     private readonly GL _gl;
     private readonly int _resolution;
     private readonly uint _framebuffer;
@@ -24,9 +27,12 @@ internal sealed class ShadowMap
     private readonly BatchList _batches = new();
     private readonly List<ShadowCaster> _shown = [];
     private readonly SettledCasters _settled = new();
-    private readonly GpuTexture _keptTexture;
     private readonly uint _keptFramebuffer;
     private Vector3 _slide;
+    private Matrix4x4 _toGround;
+    private Vector2 _center;
+    private float _side;
+    private (Vector3 Slide, Vector2 Center, float Side) _kept;
 
     public ShadowMap(GL gl, int resolution)
     {
@@ -35,8 +41,8 @@ internal sealed class ShadowMap
         Texture = new GpuTexture(gl, resolution, resolution, InternalFormat.DepthComponent32f);
         Texture.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         _framebuffer = DepthFramebuffer(Texture);
-        _keptTexture = new GpuTexture(gl, resolution, resolution, InternalFormat.DepthComponent32f);
-        _keptFramebuffer = DepthFramebuffer(_keptTexture);
+        _keptFramebuffer = DepthFramebuffer(
+            new GpuTexture(gl, KeptSides * resolution, KeptSides * resolution, InternalFormat.DepthComponent32f));
     }
 
     public GpuTexture Texture { get; }
@@ -51,24 +57,22 @@ internal sealed class ShadowMap
     {
         // Slides a point along the sun's ray to the ground. The result is (x, z) there, and the point's own height.
         var slide = _slide = sunDirection / Math.Max(-sunDirection.Y, LeastDescent);
-        var toGround = new Matrix4x4(1, 0, 0, 0, slide.X, slide.Z, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+        _toGround = new Matrix4x4(1, 0, 0, 0, slide.X, slide.Z, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
         var seen = view.AboveGround();
         var area = new Bounds(Vector3.Max(seen.Min, receivers.Min), Vector3.Min(seen.Max, receivers.Max))
-            .Transformed(toGround);
+            .Transformed(_toGround);
 
         // Sizes in powers of two and a centre on a whole texel keep shadows still while the camera moves.
         var needed = Math.Max(2 * Math.Max(area.Extent.X, area.Extent.Y), SmallestSide);
-        var side = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed)));
-        TexelSize = side / _resolution;
-        var center = Vector3.Round(area.Center / TexelSize) * TexelSize;
-        WorldToClip = toGround
-            * Matrix4x4.CreateTranslation(-center.X, -center.Y, -(HighestCaster + DeepestReceiver) / 2)
-            * Matrix4x4.CreateScale(2 / side, 2 / side, -2 / (HighestCaster - DeepestReceiver));
+        _side = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed)));
+        TexelSize = _side / _resolution;
+        _center = Vector2.Round(new Vector2(area.Center.X, area.Center.Y) / TexelSize) * TexelSize;
+        WorldToClip = Projection(_center, _side);
     }
 
     /// <param name="keepsSettled">
-    /// Keeps the depth of the casters that stand still, for the next frames of a view that does not move. Only one
-    /// view can be kept, so other views draw without.
+    /// Keeps the depth of the casters that have stood still, over twice the map's width, and draws only the others
+    /// over it until the view has moved half a map. Only one view can be kept, so other views draw without.
     /// </param>
     public void Draw(ReadOnlySpan<ShadowCaster> casters, in View view, DrawCounts counts, bool keepsSettled = false)
     {
@@ -80,39 +84,69 @@ internal sealed class ShadowMap
         }
 
         _shader.Use();
-        _shader.Set("worldToShadow", WorldToClip);
 
         // The buried parts of walls lie below the map's depth range. Clamped to its far end, which the map is cleared
         // to, they record nothing, and they cost less than when they are clipped off.
         _gl.Enable(EnableCap.DepthClamp);
-        var plan = keepsSettled ? _settled.Update(_shown, WorldToClip) : SettledCasters.Plan.DrawAll;
-        if (plan == SettledCasters.Plan.Refill)
-            DrawInto(_keptFramebuffer, _settled.Kept, counts);
-
-        if (plan == SettledCasters.Plan.DrawAll)
+        if (!keepsSettled)
         {
-            DrawInto(_framebuffer, keepsSettled ? _settled.Moving : _shown, counts);
+            DrawInto(_framebuffer, _shown, WorldToClip, counts);
+            _gl.Disable(EnableCap.DepthClamp);
+            return;
         }
-        else
+
+        var reach = (_kept.Side * KeptSides - _side) / 2;
+        var offset = _center - _kept.Center;
+        var isCovered = _kept.Side == _side && _kept.Slide == _slide
+            && Math.Abs(offset.X) <= reach && Math.Abs(offset.Y) <= reach;
+        var keptToClip = Projection(_center, KeptSides * _side);
+        switch (_settled.Update(casters, _shown, isCovered, new Frustum(keptToClip)))
         {
-            _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _keptFramebuffer);
-            _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _framebuffer);
-            var side = _resolution;
-            _gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
-            DrawInto(_framebuffer, _settled.Moving, counts, clears: false);
+            case SettledCasters.Plan.DrawAll:
+                DrawInto(_framebuffer, _settled.Moving, WorldToClip, counts);
+                break;
+            case SettledCasters.Plan.Refill:
+                _kept = (_slide, _center, _side);
+                DrawInto(_keptFramebuffer, _settled.Kept, keptToClip, counts, KeptSides * _resolution);
+                CopyKept(Vector2.Zero);
+                DrawInto(_framebuffer, _settled.Moving, WorldToClip, counts, clears: false);
+                break;
+            case SettledCasters.Plan.Reuse:
+                CopyKept(offset);
+                DrawInto(_framebuffer, _settled.Moving, WorldToClip, counts, clears: false);
+                break;
         }
 
         _gl.Disable(EnableCap.DepthClamp);
     }
 
-    private void DrawInto(uint framebuffer, List<ShadowCaster> casters, DrawCounts counts, bool clears = true)
+    // Copies the kept depth under this view's map, which lies so far from the kept map's centre in world units.
+    private void CopyKept(Vector2 offset)
+    {
+        var corner = Vector2.Round(offset / TexelSize) + new Vector2(_resolution * (KeptSides - 1) / 2f);
+        var (x, y, side) = ((int)corner.X, (int)corner.Y, _resolution);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _keptFramebuffer);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _framebuffer);
+        _gl.BlitFramebuffer(
+            x, y, x + side, y + side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+    }
+
+    private Matrix4x4 Projection(Vector2 center, float side) => _toGround
+        * Matrix4x4.CreateTranslation(-center.X, -center.Y, -(HighestCaster + DeepestReceiver) / 2)
+        * Matrix4x4.CreateScale(2 / side, 2 / side, -2 / (HighestCaster - DeepestReceiver));
+
+    private void DrawInto(
+        uint framebuffer, List<ShadowCaster> casters, in Matrix4x4 worldToClip, DrawCounts counts, int? resolution = null,
+        bool clears = true)
     {
         _batches.Clear();
         foreach (var caster in casters)
             _batches[new BatchKey(Pass.Opaque, Order: 0, caster.Mesh)].Instances.Add(caster.Instance);
 
+        var side = (uint)(resolution ?? _resolution);
+        _shader.Set("worldToShadow", worldToClip);
         _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        _gl.Viewport(0, 0, (uint)_resolution, (uint)_resolution);
+        _gl.Viewport(0, 0, side, side);
         if (clears)
             _gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (var batch in _batches.InDrawingOrder())
