@@ -99,19 +99,26 @@ internal sealed class ShadowMap
         var offset = _center - _kept.Center;
         var isCovered = _kept.Side == _side && _kept.Slide == _slide
             && Math.Abs(offset.X) <= reach && Math.Abs(offset.Y) <= reach;
-        var keptToClip = Projection(_center, KeptSides * _side);
-        switch (_settled.Update(casters, _shown, isCovered, new Frustum(keptToClip)))
+        var (keptToClip, newToClip) =
+            (Projection(_kept.Center, KeptSides * _kept.Side), Projection(_center, KeptSides * _side));
+        switch (_settled.Update(casters, _shown, isCovered, new Frustum(keptToClip), new Frustum(newToClip)))
         {
             case SettledCasters.Plan.DrawAll:
                 DrawInto(_framebuffer, _settled.Moving, WorldToClip, counts);
                 break;
             case SettledCasters.Plan.Refill:
                 _kept = (_slide, _center, _side);
-                DrawInto(_keptFramebuffer, _settled.Kept, keptToClip, counts, KeptSides * _resolution);
+                DrawInto(_keptFramebuffer, _settled.Kept, newToClip, counts, KeptSides * _resolution);
                 CopyKept(Vector2.Zero);
                 DrawInto(_framebuffer, _settled.Moving, WorldToClip, counts, clears: false);
                 break;
             case SettledCasters.Plan.Reuse:
+                if (_settled.Joined.Count > 0)
+                {
+                    DrawInto(
+                        _keptFramebuffer, _settled.Joined, keptToClip, counts, KeptSides * _resolution, clears: false);
+                }
+
                 CopyKept(offset);
                 DrawInto(_framebuffer, _settled.Moving, WorldToClip, counts, clears: false);
                 break;
@@ -136,7 +143,11 @@ internal sealed class ShadowMap
         * Matrix4x4.CreateScale(2 / side, 2 / side, -2 / (HighestCaster - DeepestReceiver));
 
     private void DrawInto(
-        uint framebuffer, List<ShadowCaster> casters, in Matrix4x4 worldToClip, DrawCounts counts, int? resolution = null,
+        uint framebuffer,
+        List<ShadowCaster> casters,
+        in Matrix4x4 worldToClip,
+        DrawCounts counts,
+        int? resolution = null,
         bool clears = true)
     {
         _batches.Clear();
