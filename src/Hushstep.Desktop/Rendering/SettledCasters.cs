@@ -30,7 +30,9 @@ internal sealed class SettledCasters
         Reuse,
     }
 
-    /// <summary>The casters whose depth is kept, as of the last <see cref="Plan.Refill"/>.</summary>
+    /// <summary>
+    /// The casters whose depth is kept: those of the last <see cref="Plan.Refill"/>, and those that joined since.
+    /// </summary>
     public List<ShadowCaster> Kept { get; } = [];
 
     /// <summary>The casters in view that the kept map lacks.</summary>
