@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hushstep.Engine.Timing;
 using Hushstep.Game.Levels;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Harness;
@@ -124,16 +125,15 @@ internal static class DrawBenchmark
             using var game = HeadlessGame.InLevel(
                 LevelConfigs.BonusLevelInterval, options: offscreen.Options with { Seed = attempt });
             var (level, player) = (game.Record.level, game.Player);
-            game.Run(BonusIntroSeconds);
+
+            // Drawn, but not measured, as the game draws them: a renderer keeps what has stood still for a while.
+            RunShown(offscreen, game, BonusIntroSeconds);
             if (game.Guards.Count < LevelConfigs.BonusLevelGuards || player.IsPlayerDead)
                 continue;
 
             foreach (var guard in game.Guards)
                 guard.Transform.Position = player.Transform.Position + GatheringPlace;
-            game.Run(EasingApartSeconds);
-
-            // The first picture of a level sends it all to the graphics card, which the moment itself does not do.
-            offscreen.Renderer.Show(game.World);
+            RunShown(offscreen, game, EasingApartSeconds);
             if (takeDown)
             {
                 foreach (var guard in game.Guards.ToList())
@@ -148,6 +148,15 @@ internal static class DrawBenchmark
                 game.Step();
                 yield return game;
             }
+        }
+    }
+
+    private static void RunShown(OffscreenRenderer offscreen, HeadlessGame game, float seconds)
+    {
+        for (var step = (seconds * GameClock.StepsPerSecond).RoundToInt(); step > 0; step--)
+        {
+            game.Step();
+            offscreen.Renderer.Show(game.World);
         }
     }
 
