@@ -1,4 +1,5 @@
 using Hushstep.Desktop.Rendering.Gpu;
+using Hushstep.Desktop.Windowing;
 using Hushstep.Engine.Graphics;
 using SkiaSharp;
 
@@ -7,7 +8,6 @@ namespace Hushstep.Desktop.Interface;
 /// <summary>Draws a world's canvases over a frame, with Skia on the OpenGL context that the 3D passes use.</summary>
 internal sealed class InterfaceRenderer : IDisposable
 {
-    private const int StencilBits = 8;
     private const long SpareTextureBytes = 24 << 20;
 
     private readonly GRGlInterface _functions;
@@ -15,7 +15,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly PictureStore _pictures;
     private readonly VisualPainter _painter;
     private readonly CoverFinder _covers = new();
-    private (RenderTarget Frame, SKSurface Surface)? _target;
+    private (DrawTarget Frame, SKSurface Surface)? _target;
 
     public InterfaceRenderer(
         SpriteRasterizer rasterizer, Func<string, nint> findGlFunction, Func<RenderTexture, uint> textureOf)
@@ -33,7 +33,7 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>Whether the interface leaves nothing of the 3D scene to be seen.</summary>
     public bool HidesScene(World world) => _covers.Find(world) is not null;
 
-    public void Draw(World world, RenderTarget frame)
+    public void Draw(World world, DrawTarget frame)
     {
         _context.ResetContext();
         var surface = SurfaceOf(frame);
@@ -52,14 +52,15 @@ internal sealed class InterfaceRenderer : IDisposable
         _functions.Dispose();
     }
 
-    private SKSurface SurfaceOf(RenderTarget frame)
+    private SKSurface SurfaceOf(DrawTarget frame)
     {
         if (_target is var (current, kept) && current == frame)
             return kept;
 
         _target?.Surface.Dispose();
         var buffer = new GRGlFramebufferInfo(frame.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var backing = new GRBackendRenderTarget(frame.Width, frame.Height, sampleCount: 0, StencilBits, buffer);
+        using var backing =
+            new GRBackendRenderTarget(frame.Width, frame.Height, sampleCount: 0, GameWindow.StencilBits, buffer);
         var surface = SKSurface.Create(_context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _target = (frame, surface);
         return surface;

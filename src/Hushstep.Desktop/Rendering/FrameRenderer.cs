@@ -22,6 +22,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly InterfaceRenderer _interface;
     private readonly bool _isSoftware;
     private RenderTarget _frame;
+    private DrawTarget _windowPicture;
 
     public FrameRenderer(GameWindow window, string assetFolder)
     {
@@ -34,6 +35,7 @@ public sealed class FrameRenderer : IDisposable
             _sprites, GameWindow.FindGlFunction, texture => _assets.Targets[texture].Texture.Handle);
         _scene = new SceneRenderer(_gl, _assets, Counts);
         _frame = new RenderTarget(_gl, 1, 1);
+        _windowPicture = DrawTarget.Window(_gl, 0, 0);
     }
 
     public DrawCounts Counts { get; } = new();
@@ -50,8 +52,19 @@ public sealed class FrameRenderer : IDisposable
     public void Show(World world)
     {
         var area = Letterbox.Fit(world.Screen.Size, _window.PixelSize);
-        Draw(world, (int)area.Width, (int)area.Height);
 
+        // A software renderer copies a picture about as slowly as it draws a pass, so one that fills the window is
+        // drawn straight into it. A card's multisampled picture can be resolved only into a target of its own format.
+        if (_isSoftware && _window.HasStencil && area.Size == _window.PixelSize)
+        {
+            if (_windowPicture.Width != (int)area.Width || _windowPicture.Height != (int)area.Height)
+                _windowPicture = DrawTarget.Window(_gl, (int)area.Width, (int)area.Height);
+            Draw(world, _windowPicture);
+            _window.SwapBuffers();
+            return;
+        }
+
+        Draw(world, FrameOfSize((int)area.Width, (int)area.Height));
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _frame.Framebuffer);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
@@ -71,8 +84,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws the world at its screen's size and reads the picture back.</summary>
     public PixelSprite Photograph(World world)
     {
-        Draw(world, world.Screen.Width, world.Screen.Height);
-        return _frame.Read();
+        var frame = FrameOfSize(world.Screen.Width, world.Screen.Height);
+        Draw(world, frame);
+        return frame.Read();
     }
 
     /// <inheritdoc cref="IHost.Capture"/>
@@ -92,15 +106,20 @@ public sealed class FrameRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private void Draw(World world, int width, int height)
+    private RenderTarget FrameOfSize(int width, int height)
     {
-        Counts.Reset();
         if (_frame.Width != width || _frame.Height != height)
         {
             _frame.Dispose();
             _frame = new RenderTarget(_gl, width, height);
         }
 
+        return _frame;
+    }
+
+    private void Draw(World world, DrawTarget picture)
+    {
+        Counts.Reset();
         foreach (var camera in world.Stage.Cameras)
         {
             if (camera.Target is { } texture)
@@ -108,11 +127,11 @@ public sealed class FrameRenderer : IDisposable
         }
 
         if (world.Stage.MainCamera is { } mainCamera && !_interface.HidesScene(world))
-            _scene.Draw(mainCamera, _frame, isThrifty: _isSoftware);
+            _scene.Draw(mainCamera, picture, isThrifty: _isSoftware);
         else
-            _scene.Clear(_frame, Color.Black);
+            _scene.Clear(picture, Color.Black);
 
-        _interface.Draw(world, _frame);
+        _interface.Draw(world, picture);
         _assets.EndFrame();
     }
 }

@@ -19,7 +19,7 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
     /// <param name="isThrifty">
     /// Takes shortcuts that halve the work of a renderer without a graphics card, and keeps such a renderer busy.
     /// </param>
-    public void Draw(Camera camera, RenderTarget target, bool isThrifty = false)
+    public void Draw(Camera camera, DrawTarget target, bool isThrifty = false)
     {
         var stage = camera.World.Stage;
         var view = new View(camera, (float)target.Width / target.Height);
@@ -62,7 +62,7 @@ internal sealed class SceneRenderer(GL gl, GpuAssets assets, DrawCounts counts)
         smoother.ResolveTo(target);
     }
 
-    public void Clear(RenderTarget target, Color color)
+    public void Clear(DrawTarget target, Color color)
     {
         TakeOverContext();
         target.Bind();

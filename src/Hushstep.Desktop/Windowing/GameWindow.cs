@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestSide = 120;
     private const float ShareOfDesktop = 0.9f;
 
+    /// <summary>What the interface's painter needs of a picture that it draws into.</summary>
+    public const int StencilBits = 8;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
@@ -33,15 +36,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        _window = SDL_CreateWindow(
-            Title,
-            Screen.Width,
-            Screen.Height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        if (_context is null)
+
+        // With a stencil, the interface can be drawn straight into the window. Without one it is drawn apart first.
+        if (!Open(StencilBits, out _window, out _context) && !Open(stencilBits: 0, out _window, out _context))
             throw new LaunchException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+
+        int stencilBits;
+        HasStencil = SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencilBits) && stencilBits >= StencilBits;
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
@@ -51,6 +52,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public ScreenInfo Screen { get; }
+
+    /// <summary>Whether the window's own picture has a stencil of <see cref="StencilBits"/>.</summary>
+    public bool HasStencil { get; }
 
     /// <summary>The size in the units that pointer positions come in.</summary>
     public Vector2 Size
@@ -95,6 +99,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    // The pixel format is chosen with the window on some systems and with the context on others.
+    private bool Open(int stencilBits, out SDL_Window* window, out SDL_GLContextState* context)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, stencilBits);
+        window = SDL_CreateWindow(
+            Title,
+            Screen.Width,
+            Screen.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is not null)
+            return true;
+
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        window = null;
+        return false;
     }
 
     // A whole multiple of the shape, so that the proportions are exact.

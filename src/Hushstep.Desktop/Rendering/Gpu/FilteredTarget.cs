@@ -11,7 +11,7 @@ internal sealed class FilteredTarget(GL gl, int width, int height) : ISmoothingT
 
     public void Bind() => _picture.Bind();
 
-    public void ResolveTo(RenderTarget target)
+    public void ResolveTo(DrawTarget target)
     {
         target.Bind();
         gl.Disable(EnableCap.DepthTest);

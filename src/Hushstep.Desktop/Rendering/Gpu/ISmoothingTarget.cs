@@ -5,5 +5,5 @@ internal interface ISmoothingTarget : IDisposable
 {
     void Bind();
 
-    void ResolveTo(RenderTarget target);
+    void ResolveTo(DrawTarget target);
 }

@@ -31,7 +31,7 @@ internal sealed class MultisampleTarget : ISmoothingTarget
         _gl.Viewport(0, 0, (uint)_width, (uint)_height);
     }
 
-    public void ResolveTo(RenderTarget target)
+    public void ResolveTo(DrawTarget target)
     {
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, target.Framebuffer);
         _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
