@@ -19,7 +19,6 @@ internal sealed class FilteredTarget(GL gl, int width, int height) : ISmoothingT
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         _filter.Use();
-        _filter.Set("texel", Vector2.One / _picture.Texture.Size);
         _picture.Texture.Bind();
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(GLEnum.Triangles, 0, 3);

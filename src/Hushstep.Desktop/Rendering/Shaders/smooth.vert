@@ -1,8 +1,6 @@
-out vec2 point;
-
 // One triangle that covers the picture.
 void main()
 {
-    point = vec2(gl_VertexID & 2, gl_VertexID << 1 & 2);
-    gl_Position = vec4(point * 2.0 - 1.0, 0.0, 1.0);
+    vec2 corner = vec2(gl_VertexID & 2, gl_VertexID << 1 & 2);
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 }
