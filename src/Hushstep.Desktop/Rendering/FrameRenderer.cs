@@ -53,8 +53,8 @@ public sealed class FrameRenderer : IDisposable
     {
         var area = Letterbox.Fit(world.Screen.Size, _window.PixelSize);
 
-        // A software renderer copies a picture about as slowly as it draws a pass, so one that fills the window is
-        // drawn straight into it. A card's multisampled picture can be resolved only into a target of its own format.
+        // Copying a whole picture costs a software renderer as much as one of its lighter passes, so a picture that
+        // fills the window is drawn straight into it. A card's multisampled picture resolves only into its own format.
         if (_isSoftware && _window.HasStencil && area.Size == _window.PixelSize)
         {
             if (_windowPicture.Width != (int)area.Width || _windowPicture.Height != (int)area.Height)
