@@ -1,7 +1,5 @@
 using Hushstep.Engine.Storage;
-using Hushstep.Game.Services;
 using Hushstep.Platform;
-using Hushstep.Platform.Configuration;
 
 namespace Hushstep.Tests.Core;
 
@@ -24,7 +22,7 @@ internal static class Runs
     {
         using var folder = new TemporaryFolder();
         var game = start(new GameOptions { Settings = new Settings { RemoteConfigUrl = folder.Write("values.json", json) } });
-        HeadlessHost.WaitInRealTime(() => Providers.Current.Configuration.LastFetchStatus != FetchStatus.Pending);
+        game.WaitForRemoteConfig();
         game.Step(5);
         return game;
     }
