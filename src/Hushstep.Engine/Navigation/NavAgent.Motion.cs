@@ -22,6 +22,9 @@ public sealed partial class NavAgent
     private float _currentSpeed;
     private Vector2 _pressure;
 
+    // How far something other than the agent, such as a side step, has moved it since the last step.
+    private Vector2 _outsideMove;
+
     // Where the last step left the agent, and on which baking of the area.
     private Vector2 _lastPlace;
     private PathFinder? _lastFinder;
@@ -36,9 +39,15 @@ public sealed partial class NavAgent
             return;
 
         var away = distance > Negligible ? apart / distance : Vector2.UnitX;
+        a.HoldOff(-away);
+        b.HoldOff(away);
         a._pressure += a.WayOut(away) * overlap;
         b._pressure += b.WayOut(-away) * overlap;
     }
+
+    /// <summary>Notes how far the agent has been moved from outside since its last step on the same area.</summary>
+    internal void NoteOutsideMove(PathFinder finder) =>
+        _outsideMove = finder == _lastFinder ? Place - _lastPlace : Vector2.Zero;
 
     internal void Advance(PathFinder finder, float deltaTime)
     {
@@ -63,18 +72,35 @@ public sealed partial class NavAgent
             Transform.Position = area.Nearest(Place).Point.AtHeight(Height);
     }
 
-    // A walker only ever steps aside, never back. Where there is no room it brushes past, so a corridor cannot jam.
+    /// <summary>
+    /// Takes back the part of an outside move that pressed the agent into another. Agents that are all side-stepped
+    /// toward one spot, such as where a line of sight clears a corner, would otherwise gather there faster than they
+    /// part.
+    /// </summary>
+    private void HoldOff(Vector2 toward)
+    {
+        var press = Vector2.Dot(_outsideMove, toward);
+        if (press <= 0)
+            return;
+
+        _outsideMove -= toward * press;
+        Transform.Position = (Place - toward * press).AtHeight(Height);
+    }
+
+    // A walker steps aside or ahead, never back. Where there is no room it brushes past, so a corridor cannot jam.
     private Vector2 WayOut(Vector2 away)
     {
         if (!HasPath)
             return away;
 
-        var ahead = (_path[1] - Place).AtHeight(0).Normalized();
-        var right = new Vector2(ahead.Z, -ahead.X);
+        var ahead = (_path[1] - Place).AtHeight(0).Normalized().OnGround();
+        var right = new Vector2(ahead.Y, -ahead.X);
 
-        // Head-on, both keep to the right. The slight bias lets that choice hold from step to step.
+        // Head-on, both keep to the right. The slight bias lets that choice hold from step to step. One that is
+        // pressed from behind goes ahead too, or a file of walkers along a wall would never part.
         const float Sharpness = 4, RightBias = 0.3f;
-        return right * Math.Clamp(Vector2.Dot(away, right) * Sharpness + RightBias, -1, 1);
+        return right * Math.Clamp(Vector2.Dot(away, right) * Sharpness + RightBias, -1, 1)
+            + ahead * MathF.Max(0, Vector2.Dot(away, ahead));
     }
 
     /// <summary>Where this step's pressure from other agents takes it.</summary>
@@ -88,7 +114,8 @@ public sealed partial class NavAgent
         var limit = HasPath
             ? Speed * SwerveShare * MathF.Min(1, Vector2.Distance(Place, _path[1]) / SwerveFadeDistance)
             : PartingSpeed;
-        var aside = Place + velocity * MathF.Min(1, limit / velocity.Length()) * deltaTime;
+        // A push into a wall slides along it.
+        var aside = area.Nearest(Place + velocity * MathF.Min(1, limit / velocity.Length()) * deltaTime).Point;
 
         // Pushed back behind the corner that it has just rounded, a walker would never get past it.
         return !HasPath || area.IsClear(aside, _path[1]) ? aside : Place;

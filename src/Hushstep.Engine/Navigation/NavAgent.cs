@@ -99,7 +99,12 @@ public sealed partial class NavAgent : Component
             ResetPath();
     }
 
-    protected override void OnEnabled() => World.Navigation.Agents.Add(this);
+    protected override void OnEnabled()
+    {
+        // Wherever it was put while it was away, that is where it starts, not a move from outside.
+        _lastFinder = null;
+        World.Navigation.Agents.Add(this);
+    }
 
     protected override void OnDisabled()
     {

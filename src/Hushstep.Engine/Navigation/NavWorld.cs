@@ -19,7 +19,10 @@ internal sealed class NavWorld
         foreach (var agent in Agents)
         {
             if (agent.AvoidsOthers)
+            {
+                agent.NoteOutsideMove(Finder);
                 _crowd.Add(agent);
+            }
         }
 
         for (var i = 0; i < _crowd.Count; i++)

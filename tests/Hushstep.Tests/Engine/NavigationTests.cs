@@ -212,6 +212,38 @@ public sealed class NavigationTests
         Assert.All(gaps, gap => Assert.True(gap.Length() > 0.4f, $"Only {gap.Length()} apart"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Agents_side_stepped_onto_one_spot_against_a_wall_in_every_step_still_ease_apart(bool walking)
+    {
+        using var yard = new Yard(Court);
+        var spot = At(6.2f, 1);
+        const float SideStep = 3.2f / 60;
+        List<NavAgent> crowd = [];
+        foreach (var start in new[] { At(5, 0), At(5, 2), At(4, 1) })
+        {
+            var (body, stepper) = (new RigidBody { IsKinematic = true }, new Probe([]));
+            var agent = yard.Place(start, Movers, body, new NavAgent { AvoidsOthers = true }, stepper).Get<NavAgent>();
+            stepper.Reactions["frame"] = () =>
+            {
+                body.MovePosition(agent.Transform.Position.MoveTowards(spot, SideStep));
+                if (walking)
+                {
+                    // A path renewed in every step never gets up to speed, so the side steps are the faster.
+                    agent.ResetPath();
+                    agent.Destination = At(6, 4);
+                }
+            };
+            crowd.Add(agent);
+        }
+
+        yard.Run(3);
+
+        var gaps = crowd.SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Transform.Position - b.Transform.Position);
+        Assert.All(gaps, gap => Assert.True(gap.Length() > 0.4f, $"Only {gap.Length()} apart"));
+    }
+
     private static double WalkOut(Yard yard, NavAgent agent, Action everyStep)
     {
         var start = yard.World.Time.Now;

@@ -52,21 +52,39 @@ public sealed class RosterTests
         static bool IsRed(EnemyScript guard) => guard.Cone.fovRenderer.Material == guard.Cone.FovRedMaterial;
     }
 
-    [Fact]
-    public void Left_alone_on_a_bonus_level_the_guards_that_gather_at_the_player_never_pile_up()
+    // Each bonus level with seeds on which, left alone for two minutes, its guards once stood on one spot.
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(10, 5)]
+    [InlineData(20, 2)]
+    [InlineData(20, 4)]
+    [InlineData(30, 3)]
+    [InlineData(30, 4)]
+    [InlineData(40, 1)]
+    [InlineData(40, 4)]
+    public void Left_alone_on_a_bonus_level_the_guards_that_gather_at_the_player_never_pile_up(int level, int seed)
     {
-        using var game = HeadlessGame.InLevel(LevelConfigs.BonusLevelInterval);
-        var (largestGroup, mostAtPlayer) = (0, 0);
-        for (var step = 0; step < 20 * 60 && game.Guards.Count > 0; step++)
+        const float Close = 0.3f;
+        using var game = HeadlessGame.InLevel(level, options: new HostOptions { Seed = seed });
+        Dictionary<EnemyScript, int> stepsInAPile = [];
+        var (longestPile, mostAtPlayer) = (0, 0);
+        for (var step = 0; step < 120 * 60 && game.Guards.Count > 0 && !game.Player.IsPlayerDead; step++)
         {
             game.Step();
-            var places = game.Guards.Select(guard => guard.Transform.Position).ToList();
-            largestGroup = Math.Max(largestGroup, places.Max(place => places.Count(other => IsWithin(place, other, 0.3f))));
-            mostAtPlayer = Math.Max(mostAtPlayer, places.Count(place => IsWithin(place, game.Player.Transform.Position, 2.5f)));
+            var places = game.Guards.ToDictionary(guard => guard, guard => guard.Transform.Position);
+            foreach (var (guard, place) in places)
+            {
+                var isPiled = places.Values.Count(other => IsWithin(place, other, Close)) >= 3;
+                stepsInAPile[guard] = isPiled ? stepsInAPile.GetValueOrDefault(guard) + 1 : 0;
+                longestPile = Math.Max(longestPile, stepsInAPile[guard]);
+            }
+
+            mostAtPlayer = Math.Max(
+                mostAtPlayer, places.Values.Count(place => IsWithin(place, game.Player.Transform.Position, 2.5f)));
         }
 
         Assert.InRange(mostAtPlayer, 5, LevelConfigs.BonusLevelGuards);
-        Assert.InRange(largestGroup, 1, 3);
+        Assert.InRange(longestPile / 60f, 0, 3);
 
         static bool IsWithin(Vector3 place, Vector3 other, float distance) => Vector3.Distance(place, other) < distance;
     }
