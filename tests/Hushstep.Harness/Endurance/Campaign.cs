@@ -24,10 +24,24 @@ public sealed class Campaign(SoakRun run)
     private HeadlessGame Game => run.Game;
 
     /// <summary>Plays until that level is won and the menu is up again, or until a dead end has been reported.</summary>
-    public void PlayThrough(int lastLevel)
+    public void PlayThrough(int lastLevel) =>
+        PlayWhile(() => Game.Record.level <= lastLevel || Game.TopView != EScreenId.MainMenuScreen);
+
+    /// <summary>Plays until that view is on top, or until a dead end has been reported.</summary>
+    public void PlayUntil(EScreenId view) => PlayWhile(() => Game.TopView != view);
+
+    /// <summary>Plays on, and answers by how many megabytes the live objects have grown meanwhile.</summary>
+    public double MeasureHeapGrowthThrough(int lastLevel)
+    {
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        PlayThrough(lastLevel);
+        return (GC.GetTotalMemory(forceFullCollection: true) - before) / BytesPerMegabyte;
+    }
+
+    private void PlayWhile(Func<bool> goOn)
     {
         var (level, since) = (Game.Record.level, Game.World.Time.RealNow);
-        while (Game.Record.level <= lastLevel || Game.TopView != EScreenId.MainMenuScreen)
+        while (goOn())
         {
             TakeTurn();
             if (Game.Record.level != level)
@@ -39,14 +53,6 @@ public sealed class Campaign(SoakRun run)
                 return;
             }
         }
-    }
-
-    /// <summary>Plays on, and answers by how many megabytes the live objects have grown meanwhile.</summary>
-    public double MeasureHeapGrowthThrough(int lastLevel)
-    {
-        var before = GC.GetTotalMemory(forceFullCollection: true);
-        PlayThrough(lastLevel);
-        return (GC.GetTotalMemory(forceFullCollection: true) - before) / BytesPerMegabyte;
     }
 
     private void TakeTurn()

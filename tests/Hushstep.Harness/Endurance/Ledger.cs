@@ -39,6 +39,16 @@ internal sealed class Ledger : IAnalyticsService
 
     public int Balance { get; private set; }
 
+    /// <summary>
+    /// The game is about to be closed. Left on the results screen, it owes what that screen shows: the level's
+    /// diamonds, with any gift or multiplier that they have had.
+    /// </summary>
+    public void CloseGame()
+    {
+        if (ScreenHolder.CurrentScreen == EScreenId.LevelCompleteScreen)
+            CollectLevel();
+    }
+
     /// <summary>Compares the books with the balance in play and with the stored one.</summary>
     public void Audit()
     {
@@ -105,11 +115,13 @@ internal sealed class Ledger : IAnalyticsService
             return;
 
         _results = (LevelCompleteScreen)ScreenHolder.ScreensById[view];
-        _results.collectButton.Clicked += () =>
-        {
-            Balance += _isLevelOwed ? _levelEarnings : 0;
-            _isLevelOwed = false;
-        };
+        _results.collectButton.Clicked += CollectLevel;
+    }
+
+    private void CollectLevel()
+    {
+        Balance += _isLevelOwed ? _levelEarnings : 0;
+        _isLevelOwed = false;
     }
 
     private void SpendVideo(Happening reward)

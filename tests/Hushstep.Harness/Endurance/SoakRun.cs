@@ -78,6 +78,7 @@ public sealed class SoakRun : IDisposable
     public void Dispose()
     {
         Audit();
+        _ledger.CloseGame();
         Game.Dispose();
     }
 

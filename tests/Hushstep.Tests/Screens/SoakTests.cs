@@ -11,13 +11,18 @@ public sealed class SoakTests
     private readonly SoakReport _report = new();
 
     [Fact]
-    public void A_campaign_from_the_first_start_and_through_a_restart_keeps_its_books()
+    public void A_campaign_from_the_first_start_and_through_restarts_keeps_its_books()
     {
         using (var run = new SoakRun(new GameOptions(), _report))
         {
-            new Campaign(run).PlayThrough(3);
+            var campaign = new Campaign(run);
+            campaign.PlayThrough(3);
             run.Restart();
-            new Campaign(run).PlayThrough(7);
+
+            // Closed on the results, the game pays what they show.
+            campaign.PlayUntil(EScreenId.LevelCompleteScreen);
+            run.Restart();
+            campaign.PlayThrough(7);
         }
 
         AssertSound(Happening.Wins, Happening.Purchases, Happening.QuestClaims);
