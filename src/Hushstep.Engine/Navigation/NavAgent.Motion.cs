@@ -22,7 +22,7 @@ public sealed partial class NavAgent
     private float _currentSpeed;
     private Vector2 _pressure;
 
-    // How far something other than the agent, such as a side step, has moved it since the last step.
+    // How far something other than the agent, such as a side step, has pushed it since the last step.
     private Vector2 _outsideMove;
 
     // Where the last step left the agent, and on which baking of the area.
@@ -45,9 +45,15 @@ public sealed partial class NavAgent
         b._pressure += b.WayOut(-away) * overlap;
     }
 
-    /// <summary>Notes how far the agent has been moved from outside since its last step on the same area.</summary>
-    internal void NoteOutsideMove(PathFinder finder) =>
-        _outsideMove = finder == _lastFinder ? Place - _lastPlace : Vector2.Zero;
+    /// <summary>
+    /// Notes how far the agent has been pushed from outside since its last step on the same area. A move longer than its
+    /// radius is a placement, and stands wherever it put the agent.
+    /// </summary>
+    internal void NoteOutsideMove(PathFinder finder)
+    {
+        var move = Place - _lastPlace;
+        _outsideMove = finder == _lastFinder && move.Length() <= Radius ? move : Vector2.Zero;
+    }
 
     internal void Advance(PathFinder finder, float deltaTime)
     {

@@ -244,6 +244,23 @@ public sealed class NavigationTests
         Assert.All(gaps, gap => Assert.True(gap.Length() > 0.4f, $"Only {gap.Length()} apart"));
     }
 
+    [Fact]
+    public void Agents_placed_together_stay_where_they_were_put_and_ease_apart_from_there()
+    {
+        using var yard = new Yard(Court);
+        Vector3[] starts = [At(0, 0), At(0, 4), At(3, 4)];
+        List<NavAgent> crowd = [.. starts.Select(start => yard.Walker(start, new NavAgent { AvoidsOthers = true }))];
+        yard.Step();
+
+        crowd.ForEach(agent => agent.Transform.Position = At(1, 3));
+        yard.Step();
+        Assert.All(crowd, agent => AssertNear(At(1, 3), agent.Transform.Position, tolerance: 0.1f));
+
+        yard.Run(2);
+        var gaps = crowd.SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Transform.Position - b.Transform.Position);
+        Assert.All(gaps, gap => Assert.True(gap.Length() > 0.5f, $"Only {gap.Length()} apart"));
+    }
+
     private static double WalkOut(Yard yard, NavAgent agent, Action everyStep)
     {
         var start = yard.World.Time.Now;
