@@ -208,8 +208,7 @@ public sealed class NavigationTests
             yard.Step();
         }
 
-        var gaps = crowd.SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Transform.Position - b.Transform.Position);
-        Assert.All(gaps, gap => Assert.True(gap.Length() > 0.4f, $"Only {gap.Length()} apart"));
+        AssertApart(crowd, 0.4f);
     }
 
     [Theory]
@@ -240,8 +239,7 @@ public sealed class NavigationTests
 
         yard.Run(3);
 
-        var gaps = crowd.SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Transform.Position - b.Transform.Position);
-        Assert.All(gaps, gap => Assert.True(gap.Length() > 0.4f, $"Only {gap.Length()} apart"));
+        AssertApart(crowd, 0.4f);
     }
 
     [Fact]
@@ -257,8 +255,13 @@ public sealed class NavigationTests
         Assert.All(crowd, agent => AssertNear(At(1, 3), agent.Transform.Position, tolerance: 0.1f));
 
         yard.Run(2);
+        AssertApart(crowd, 0.5f);
+    }
+
+    private static void AssertApart(List<NavAgent> crowd, float least)
+    {
         var gaps = crowd.SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Transform.Position - b.Transform.Position);
-        Assert.All(gaps, gap => Assert.True(gap.Length() > 0.5f, $"Only {gap.Length()} apart"));
+        Assert.All(gaps, gap => Assert.True(gap.Length() > least, $"Only {gap.Length()} apart"));
     }
 
     private static double WalkOut(Yard yard, NavAgent agent, Action everyStep)
