@@ -1,3 +1,4 @@
+using Hushstep.Game.Services;
 using Hushstep.Game.UI.Framework;
 using Hushstep.Platform;
 
@@ -151,5 +152,45 @@ public sealed class ResultsTests
         using var next = game.Restart();
 
         Assert.Equal((earned + 250, 11), (next.Record.coins, next.Record.nextGift));
+    }
+
+    // Level 10 ends on the game's own rating screen when the remote flag asks for it, after a house ad. Each case is
+    // closed at its end; a pause is the game being minimised and brought back.
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "")]
+    [InlineData(false, "pause, Maybe later, COLLECT")]
+    [InlineData(false, "pause, RATE US, COLLECT")]
+    [InlineData(false, "pause, Maybe later")]
+    public void Closing_the_game_between_the_rating_screen_and_collect_pays_the_level_once(bool isAdUp, string steps)
+    {
+        using var folder = new TemporaryFolder();
+        var flag = folder.Write("remote.json", """{ "use_custom_rate_us": "true" }""");
+        var options = new GameOptions { Settings = new Settings { RemoteConfigUrl = flag } };
+        using var game = HeadlessGame.InMenu(10, record => record.coins = 100, options);
+        game.Run(InterstitialAdMediation.MIN_TIME_BETWEEN_ADS_SECS);
+        game.Click("PLAY");
+        game.WaitForSpawn();
+        game.WinLevel();
+        game.Step(2);
+        var earned = game.Level.ActualDimondCount;
+        Assert.Equal((EScreenId.RateUsPopup, true), (game.TopView, game.IsInterrupted));
+
+        if (!isAdUp)
+            game.CloseInterruptions();
+        foreach (var step in steps.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step == "pause")
+            {
+                game.World.Application.SetPaused(true);
+                game.World.Application.SetPaused(false);
+            }
+            else
+                game.ClickAndPause(step);
+        }
+
+        using var next = game.Restart();
+
+        Assert.Equal((100 + earned, 11), (next.Record.coins, next.Record.level));
     }
 }

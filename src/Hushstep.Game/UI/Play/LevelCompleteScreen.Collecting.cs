@@ -18,7 +18,10 @@ public sealed partial class LevelCompleteScreen
     private bool isMultiplied;
     private bool isCollected;
 
-    // What the balance has had of the level's diamonds in this showing. A game that is left here is paid at once.
+    // From a win until its collect, a game that is left is paid at once, on whatever stands then: these results, or
+    // the rating screen that may come before them, with an ad over it or not. Both belong to the win rather than to
+    // a showing, so that the results do not pay again what was paid before they came in.
+    private bool isOwed;
     private int paidDiamonds;
 
     public void button_DoubleReward() => PlayFlow.WatchVideo(AnalyticsEvent.DOUBLE_AD, IsOfferOpen, Multiply);
@@ -29,6 +32,7 @@ public sealed partial class LevelCompleteScreen
             return;
 
         isCollected = true;
+        isOwed = false;
         doubleButton.Object.SetActive(false);
         collectButton.Object.SetActive(false);
 
@@ -39,10 +43,16 @@ public sealed partial class LevelCompleteScreen
         Tween.Count(diamonds, 0, CountSeconds, ShowCount).OnComplete(GoOn);
     }
 
+    private void OweWin()
+    {
+        isOwed = true;
+        paidDiamonds = 0;
+    }
+
     // Quitting or pausing is no collect: the screen stays as it is, and a multiplier or a gift may still follow.
     private void PayOnLeaving()
     {
-        if (ScreenHolder.CurrentScreen != screenId || isCollected || Level.ActualDimondCount == paidDiamonds)
+        if (!isOwed || Level.ActualDimondCount == paidDiamonds)
             return;
 
         Player.AddCoins(Level.ActualDimondCount - paidDiamonds);

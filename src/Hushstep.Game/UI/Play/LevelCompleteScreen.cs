@@ -61,7 +61,6 @@ public sealed partial class LevelCompleteScreen : ScreenView
         World.Tweens.Kill(this);
         CollectPulse.pause = DoublePulse.pause = true;
         giftActivated = isMultiplied = isCollected = false;
-        paidDiamonds = 0;
         isBonusLevel = Level.IsBonusLevel;
 
         // The record has moved on to the next level already.
@@ -109,6 +108,7 @@ public sealed partial class LevelCompleteScreen : ScreenView
         CollectPulse.pause = true;
         GiftPopup.OnCollectGift += () => giftActivated = true;
         OnReopenOnTop += SetUp;
+        GameEventSystem.OnGameComplete += OweWin;
         Toolbox.OnLeaving += PayOnLeaving;
         keyBasePosition = keysParent.LocalPosition;
         giftBasePosition = giftText.Transform.LocalPosition;
